@@ -1,0 +1,51 @@
+using System.Collections.Generic;
+
+namespace Skyloom.Engine.Content;
+
+/// <summary>A place in a content file.</summary>
+public readonly record struct SourceLine(string File, int Line)
+{
+    public override string ToString() => $"{File}:{Line}";
+}
+
+/// <summary>Something that is wrong with the content.</summary>
+public sealed record ContentFault(SourceLine At, string Message)
+{
+    public override string ToString() => $"{At}: {Message}";
+}
+
+/// <summary>A piece of YAML that remembers where it was written.</summary>
+public abstract record ContentNode(SourceLine At)
+{
+    /// <summary>Written as <c>none</c>.</summary>
+    public bool IsNone => this is ScalarNode { IsQuoted: false, Text: "none" };
+
+    /// <summary>A key with nothing after it.</summary>
+    public bool IsBlank => this is ScalarNode { IsQuoted: false, Text: "" };
+
+    /// <summary>The elements of a list. Anything else counts as a list of one, and nothing as a list of none.</summary>
+    public IReadOnlyList<ContentNode> AsList() => this is ListNode list ? list.Items : IsNone || IsBlank ? [] : [this];
+}
+
+public sealed record ScalarNode(SourceLine At, string Text, bool IsQuoted = false) : ContentNode(At);
+
+public sealed record ListNode(SourceLine At, IReadOnlyList<ContentNode> Items) : ContentNode(At);
+
+public sealed record MapNode(SourceLine At, IReadOnlyList<MapEntry> Entries) : ContentNode(At)
+{
+    public ContentNode? this[string key]
+    {
+        get
+        {
+            for (var i = 0; i < Entries.Count; i++)
+            {
+                if (Entries[i].Key.Text == key)
+                    return Entries[i].Value;
+            }
+
+            return null;
+        }
+    }
+}
+
+public readonly record struct MapEntry(ScalarNode Key, ContentNode Value);

@@ -1,0 +1,9 @@
+using System.Numerics;
+
+namespace Skyloom.Engine.Core;
+
+/// <summary>A half line; its direction has length one.</summary>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 At(float distance) => Origin + (Direction * distance);
+}

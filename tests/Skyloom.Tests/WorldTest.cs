@@ -1,0 +1,92 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using Skyloom.Engine.Core;
+using Skyloom.Engine.Scenes;
+using Xunit;
+
+// There is one world at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Skyloom.Tests;
+
+/// <summary>Gives each test a fresh world and data folder. An error that is logged and not taken fails the test.</summary>
+public abstract class WorldTest : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("skyloom-test-");
+
+    protected WorldTest()
+    {
+        Log.Written += Record;
+        World = NewWorld();
+    }
+
+    protected World World { get; private set; }
+
+    protected HeadlessPlatform Platform { get; } = new();
+
+    protected string DataPath => Path.Combine(_folder.FullName, "data");
+
+    protected List<(LogLevel Level, string Message)> Logged { get; } = [];
+
+    public virtual void Dispose()
+    {
+        World.Dispose();
+        Log.Written -= Record;
+        _folder.Delete(recursive: true);
+        GC.SuppressFinalize(this);
+        Assert.True(TakeErrors() is var errors && errors.Count == 0, string.Join('\n', errors));
+    }
+
+    /// <summary>Quits and starts a new, empty world on the same data folder.</summary>
+    protected void Restart()
+    {
+        World.Dispose();
+        World = NewWorld();
+    }
+
+    protected void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+            World.Step();
+    }
+
+    protected void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds * Clock.FramesPerSecond));
+
+    protected void StepUntil(Func<bool> condition, float withinSeconds = 10)
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            Assert.True(frames < withinSeconds * Clock.FramesPerSecond, $"Still waiting after {withinSeconds} s.");
+            World.Step();
+        }
+    }
+
+    /// <summary>The errors logged so far, which the test thereby expects.</summary>
+    protected List<string> TakeErrors()
+    {
+        var errors = Logged.Where(line => line.Level == LogLevel.Error).Select(line => line.Message).ToList();
+        Logged.RemoveAll(line => line.Level == LogLevel.Error);
+        return errors;
+    }
+
+    private World NewWorld()
+    {
+        Directory.CreateDirectory(DataPath);
+        return new World(new WorldOptions
+        {
+            DataFolder = DataPath,
+            Platform = Platform,
+            Seed = 1,
+            Repeatable = true,
+            StartDate = new DateTime(2030, 5, 1, 10, 0, 0, DateTimeKind.Local),
+        });
+    }
+
+    private void Record(LogLevel level, string message)
+    {
+        lock (Logged)
+            Logged.Add((level, message));
+    }
+}
