@@ -1,0 +1,37 @@
+using Skyloom.Engine.Content;
+using Skyloom.Engine.Scenes;
+
+namespace com.QVX.Common;
+
+/// <summary>An asset kept by its name, as saved records need it, and looked up on first use.</summary>
+public abstract class ObjectReference<T> where T : EngineObject
+{
+    [Shorthand] public string? data;
+
+    private T? obj;
+
+    // Loading a saved record replaces the name in place; what was found under another name must not outlive that.
+    private string? _resolvedName;
+
+    public T? Obj
+    {
+        get
+        {
+            if (obj is null || _resolvedName != data)
+                (obj, _resolvedName) = (LoadObj(), data);
+
+            return obj;
+        }
+        set
+        {
+            obj = value;
+            NewValueSet();
+            _resolvedName = data;
+        }
+    }
+
+    /// <summary>Finds the asset that <see cref="data"/> names, or none.</summary>
+    protected abstract T? LoadObj();
+
+    protected virtual void NewValueSet() => data = obj?.name;
+}

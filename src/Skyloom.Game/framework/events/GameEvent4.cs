@@ -1,0 +1,55 @@
+using System.Collections.Generic;
+
+namespace com.QVX.Common.GameEvents;
+
+/// <summary>An event asset with four arguments. A raise calls its listeners at once, last slot first.</summary>
+public abstract class GameEvent4<T0, T1, T2, T3> : GameEventBase
+{
+    // What a raise without arguments passes.
+    public T0? arg0;
+    public T1? arg1;
+    public T2? arg2;
+    public T3? arg3;
+
+    public virtual string? arg0label => null;
+
+    public virtual string? arg1label => null;
+
+    public virtual string? arg2label => null;
+
+    public virtual string? arg3label => null;
+
+    public override void Raise() => Raise(arg0!, arg1!, arg2!, arg3!);
+
+    public void Raise(T0 arg0, T1 arg1, T2 arg2, T3 arg3)
+    {
+        if (showDebugLogs)
+            TraceRaise(arg0, arg1, arg2, arg3);
+
+        if (ListenerRegistry<IGameEvent4Register<T0, T1, T2, T3>>.Find(guid) is not { } slots)
+            return;
+
+        for (var i = slots.Count - 1; i >= 0; i--)
+            slots[i]?.OnEventRaised(this, arg0, arg1, arg2, arg3);
+    }
+
+    public void RegisterListener(IGameEvent4Register<T0, T1, T2, T3> listener) => Register(listener);
+
+    public void UnregisterListener(IGameEvent4Register<T0, T1, T2, T3> listener) => Unregister(listener);
+
+    public IReadOnlyList<IGameEvent4Register<T0, T1, T2, T3>?> GetEventListeners() =>
+        ListenerRegistry<IGameEvent4Register<T0, T1, T2, T3>>.FindOrAdd(guid);
+
+    /// <summary>Drops the listeners of every event of this signature, not only this one's.</summary>
+    public override void ResetData()
+    {
+        base.ResetData();
+        ListenerRegistry<IGameEvent4Register<T0, T1, T2, T3>>.Clear();
+    }
+}
+
+/// <summary>Hears the raises of the events that it is registered with.</summary>
+public interface IGameEvent4Register<T0, T1, T2, T3>
+{
+    void OnEventRaised(GameEvent4<T0, T1, T2, T3> evt, T0 arg0, T1 arg1, T2 arg2, T3 arg3);
+}

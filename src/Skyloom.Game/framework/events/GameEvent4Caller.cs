@@ -1,0 +1,16 @@
+using Skyloom.Engine.Content;
+
+namespace com.QVX.Common.GameEvents;
+
+/// <summary>Raises an event with four arguments, using its own values and not the event's defaults.</summary>
+public abstract class GameEvent4Caller<T0, T1, T2, T3, TEvt> : GameEventCallerBase where TEvt : GameEvent4<T0, T1, T2, T3>
+{
+    [Shorthand] private TEvt? _Event;
+
+    public T0? arg0;
+    public T1? arg1;
+    public T2? arg2;
+    public T3? arg3;
+
+    public override void Raise() => _Event?.Raise(arg0!, arg1!, arg2!, arg3!);
+}
