@@ -1,0 +1,6 @@
+using System.Numerics;
+
+namespace Skyloom.Engine.Physics;
+
+/// <summary>Where a ray entered a collider.</summary>
+public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance);
