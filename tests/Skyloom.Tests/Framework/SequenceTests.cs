@@ -8,10 +8,14 @@ namespace Skyloom.Tests.Framework;
 
 public sealed class SequenceTests : WorldTest
 {
-    private readonly Sequence _sequence = new SceneObject("Steps").Add<Sequence>();
+    private readonly Sequence _sequence;
     private string _heard = "";
 
-    public SequenceTests() => _sequence.EndEvent.Uevent.AddListener(() => _heard += ".");
+    public SequenceTests()
+    {
+        _sequence = new SceneObject("Steps").Add<Sequence>();
+        _sequence.EndEvent.Uevent.AddListener(() => _heard += ".");
+    }
 
     [Fact]
     public void StepsThatWaitForNothingRunWithinTheCall()

@@ -7,7 +7,9 @@ namespace Skyloom.Tests.Framework;
 
 public sealed class UnitTests : WorldTest
 {
-    private readonly Unit _unit = new SceneObject("Unit").Add<Unit>();
+    private readonly Unit _unit;
+
+    public UnitTests() => _unit = new SceneObject("Unit").Add<Unit>();
 
     [Fact]
     public void PluginsAreUpdatedEvenWhenDisabledOrAddedDuringThePass()
