@@ -1,0 +1,157 @@
+using Silk.NET.OpenGL;
+using Skyloom.Engine.Core;
+using Skyloom.Engine.Graphics;
+using Shader = Skyloom.Engine.Graphics.Shader;
+using Texture = Skyloom.Engine.Graphics.Texture;
+
+namespace Skyloom.Desktop.OpenGl;
+
+/// <summary>The graphics device on OpenGL 3.3. Cameras draw multisampled; the overlay, which is smooth already, does not.</summary>
+public sealed class GlDevice : IGraphicsDevice
+{
+    private const uint WindowFramebuffer = 0;
+
+    private readonly GL _gl;
+    private readonly ResourceCache _resources;
+    private readonly Painter _painter;
+    private SmoothSurface? _frame;
+    private SmoothSurface? _offScreen;
+    private RenderTexture? _beforeEffect;
+    private Material? _frameEffect;
+    private bool _frameHasViews;
+    private long _lastDrawnFrame;
+
+    public GlDevice(GL gl, string contentFolder)
+    {
+        _gl = gl;
+        _resources = new ResourceCache(gl);
+        _painter = new Painter(gl, _resources, new Material(new Shader(new ShaderSource(contentFolder, "shaders/flat.glsl"))));
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.Dither);
+    }
+
+    /// <summary>How many meshes and textures the driver holds.</summary>
+    public int ResourceCount => _resources.Count;
+
+    /// <summary>The triangles of all meshes drawn so far, outlines included.</summary>
+    public long Triangles => _painter.Triangles;
+
+    public void BeginFrame() => (_frameHasViews, _frameEffect, _lastDrawnFrame) = (false, null, Clock.FrameCount);
+
+    public void Draw(View view)
+    {
+        if (view.Target is { } target)
+        {
+            var surface = Fit(ref _offScreen, target.Width, target.Height);
+            DrawInto(surface, view, beneath: Colour.Clear);
+            Resolve(surface, _resources.CopyOf(target).Framebuffer, view.Effect);
+            return;
+        }
+
+        DrawInto(Fit(ref _frame, (int)App.Current.ScreenSize.X, (int)App.Current.ScreenSize.Y), view, _frameHasViews ? null : Colour.Black);
+        (_frameHasViews, _frameEffect) = (true, view.Effect ?? _frameEffect);
+    }
+
+    public void EndFrame(DrawList overlay)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
+        if (_frameHasViews)
+            Resolve(_frame!, WindowFramebuffer, _frameEffect);
+        else
+            ClearColour(Colour.Black);
+        _painter.DrawOverlay(overlay, (int)App.Current.ScreenSize.X, (int)App.Current.ScreenSize.Y);
+    }
+
+    public void Clear(RenderTexture target, Colour colour)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _resources.CopyOf(target).Framebuffer);
+        ClearColour(colour);
+    }
+
+    public void Copy(Texture source, RenderTexture target, Material? material)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _resources.CopyOf(target).Framebuffer);
+        _painter.Cover(target.Width, target.Height, source, material, material?.Blend ?? BlendMode.Opaque);
+    }
+
+    public PixelBuffer Read(RenderTexture source) => Read(_resources.CopyOf(source).Framebuffer, source.Width, source.Height);
+
+    /// <summary>The frame that was just drawn, before it is shown.</summary>
+    public PixelBuffer ReadFrame()
+    {
+        var pixels = Read(WindowFramebuffer, (int)App.Current.ScreenSize.X, (int)App.Current.ScreenSize.Y);
+        pixels.MakeOpaque();
+        return pixels;
+    }
+
+    public void Collect()
+    {
+        _resources.Collect(_lastDrawnFrame);
+        _offScreen?.Dispose();
+        _offScreen = null;
+    }
+
+    /// <summary>Frees all that a run of the game left behind.</summary>
+    public void Reset()
+    {
+        _resources.FreeAll();
+        _lastDrawnFrame = 0;
+    }
+
+    private SmoothSurface Fit(ref SmoothSurface? surface, int width, int height)
+    {
+        if (surface?.Width == width && surface.Height == height)
+            return surface;
+
+        surface?.Dispose();
+        return surface = new SmoothSurface(_gl, width, height);
+    }
+
+    private void DrawInto(SmoothSurface surface, View view, Colour? beneath)
+    {
+        var area = view.PixelRect;
+        surface.Bind();
+        var fillsSurface = area.Width == surface.Width && area.Height == surface.Height;
+        if (beneath is { } colour && (view.Background is null || !fillsSurface))
+            ClearColour(colour);
+
+        if (!fillsSurface)
+            _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+        if (view.Background is { } background)
+            ClearColour(background);
+        _gl.DepthMask(true);
+        _gl.Clear(ClearBufferMask.DepthBufferBit);
+        _gl.Disable(EnableCap.ScissorTest);
+        _painter.DrawItems(view);
+    }
+
+    private void Resolve(SmoothSurface surface, uint framebuffer, Material? effect)
+    {
+        if (effect is null)
+        {
+            surface.ResolveInto(framebuffer);
+            return;
+        }
+
+        if (_beforeEffect?.Width != surface.Width || _beforeEffect.Height != surface.Height)
+            _beforeEffect = new RenderTexture(surface.Width, surface.Height);
+        surface.ResolveInto(_resources.CopyOf(_beforeEffect).Framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _painter.Cover(surface.Width, surface.Height, _beforeEffect, effect, BlendMode.Opaque);
+    }
+
+    private void ClearColour(Colour colour)
+    {
+        _gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private PixelBuffer Read(uint framebuffer, int width, int height)
+    {
+        var pixels = new PixelBuffer(width, height, premultiplied: true);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        _gl.ReadPixels<byte>(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Bytes);
+        return pixels;
+    }
+}

@@ -1,0 +1,64 @@
+using System.Collections.Generic;
+using Silk.NET.OpenGL;
+using Skyloom.Engine.Core;
+using Skyloom.Engine.Graphics;
+using Skyloom.Engine.Scenes;
+using Texture = Skyloom.Engine.Graphics.Texture;
+
+namespace Skyloom.Desktop.OpenGl;
+
+/// <summary>Makes the driver's copies of meshes and textures when they are first drawn, and frees them when they are done with.</summary>
+internal sealed class ResourceCache(GL gl)
+{
+    private const int IdleFrames = 20 * 60;
+
+    private readonly List<GlResource> _resources = [];
+
+    public int Count => _resources.Count;
+
+    public GlTexture CopyOf(Texture texture) => Used(texture.DeviceCopy as GlTexture ?? Keep(texture, new GlTexture(gl, texture)));
+
+    public GlMesh CopyOf(Mesh mesh) => Used(mesh.DeviceCopy as GlMesh ?? Keep(mesh, new GlMesh(gl, mesh)));
+
+    /// <summary>Idleness is counted up to the last frame that was drawn, since nothing is used in the others.</summary>
+    public void Collect(long lastDrawnFrame)
+    {
+        for (var i = _resources.Count - 1; i >= 0; i--)
+        {
+            var idle = lastDrawnFrame - _resources[i].LastUsedFrame > IdleFrames;
+
+            // What was drawn into a render texture cannot be sent again.
+            if (!_resources[i].Owner.TryGetTarget(out var owner) || !owner.IsAlive() || (idle && owner is not RenderTexture))
+                Free(i);
+        }
+    }
+
+    public void FreeAll()
+    {
+        for (var i = _resources.Count - 1; i >= 0; i--)
+            Free(i);
+    }
+
+    private static T Used<T>(T resource)
+        where T : GlResource
+    {
+        resource.LastUsedFrame = Clock.FrameCount;
+        return resource;
+    }
+
+    private T Keep<T>(GraphicsResource owner, T copy)
+        where T : GlResource
+    {
+        owner.DeviceCopy = copy;
+        _resources.Add(copy);
+        return copy;
+    }
+
+    private void Free(int index)
+    {
+        if (_resources[index].Owner.TryGetTarget(out var owner))
+            owner.DeviceCopy = null;
+        _resources[index].Dispose();
+        _resources.RemoveAt(index);
+    }
+}

@@ -1,0 +1,55 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using SkiaSharp;
+using Skyloom.Engine.Content;
+
+namespace Skyloom.Engine.Graphics;
+
+/// <summary>A flat picture with a size, a pivot and a border: a whole texture, or vector art that stays crisp at any size.</summary>
+public sealed class Sprite : Asset
+{
+    private const int SizesPerDoubling = 4;
+    private const int LargestEdge = 4096;
+
+    [Shorthand] private Texture _texture = null!;
+    private readonly Dictionary<(int Width, int Height), Texture> _rasterised = [];
+
+    public Sprite()
+    {
+    }
+
+    public Sprite(Texture texture) => _texture = texture;
+
+    /// <summary>Vector art from a painting that fills (0, 0) to <paramref name="size"/>, with its origin at the top left.</summary>
+    public Sprite(Vector2 size, Action<SKCanvas> painting) => _texture = new VectorTexture(size, painting);
+
+    [Serialized] public Vector2 Pivot { get; set; } = new(0.5f);
+
+    /// <summary>The left, bottom, right and top edges that slicing does not stretch, in the units of <see cref="Size"/>.</summary>
+    [Serialized] public Vector4 Border { get; set; }
+
+    public Texture Texture => _texture;
+    public Vector2 Size => _texture is VectorTexture vector ? vector.Size : new Vector2(_texture.Width, _texture.Height);
+
+    /// <summary>The vector art, or null when the sprite is made of pixels.</summary>
+    public Action<SKCanvas>? Painting => _texture is VectorTexture vector ? vector.Paint : null;
+
+    /// <summary>The best texture to show over so many pixels. Sizes go up in steps, so that few are ever made.</summary>
+    public Texture TextureFor(Vector2 pixelSize)
+    {
+        if (_texture is not VectorTexture vector)
+            return _texture;
+
+        var size = (Width: StepUp(pixelSize.X), Height: StepUp(pixelSize.Y));
+        if (!_rasterised.TryGetValue(size, out var texture))
+            _rasterised[size] = texture = vector.Rasterised(size.Width, size.Height);
+        return texture;
+    }
+
+    private static int StepUp(float pixels)
+    {
+        var step = MathF.Ceiling(MathF.Log2(Math.Clamp(pixels, 1, LargestEdge)) * SizesPerDoubling);
+        return (int)MathF.Round(MathF.Pow(2, step / SizesPerDoubling));
+    }
+}

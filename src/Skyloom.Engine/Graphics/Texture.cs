@@ -1,0 +1,117 @@
+using System;
+using System.Drawing;
+using System.Threading;
+using System.Threading.Tasks;
+using SkiaSharp;
+using Skyloom.Engine.Content;
+using Skyloom.Engine.Core;
+
+namespace Skyloom.Engine.Graphics;
+
+public enum TextureFilter { Point, Smooth, Mipmapped }
+
+public enum TextureWrap { Clamp, Repeat }
+
+/// <summary>A picture that materials and sprites show. One that is painted or read from a file is made when first needed.</summary>
+public class Texture : GraphicsResource, IPreparable
+{
+    private readonly Lock _building = new();
+    private Func<PixelBuffer>? _build;
+    private PixelBuffer? _pixels;
+    private Size _size;
+    private Rectangle _changed;
+
+    public Texture(int width, int height)
+        : this(new PixelBuffer(width, height))
+    {
+    }
+
+    public Texture(PixelBuffer pixels) => Replace(pixels);
+
+    public Texture(Func<PixelBuffer> build) => (_build, Filter) = (build, TextureFilter.Mipmapped);
+
+    protected Texture() => (_build, Filter) = (Build, TextureFilter.Mipmapped);
+
+    private protected Texture(TextureFilter filter) => Filter = filter;
+
+    [Serialized] public TextureFilter Filter { get; set; } = TextureFilter.Smooth;
+    [Serialized] public TextureWrap Wrap { get; set; }
+
+    public int Width => KnownSize.Width;
+    public int Height => KnownSize.Height;
+
+    public virtual PixelBuffer Pixels
+    {
+        get
+        {
+            lock (_building)
+            {
+                _pixels ??= _build!();
+                _size = new Size(_pixels.Width, _pixels.Height);
+                return _pixels;
+            }
+        }
+    }
+
+    private protected virtual Size KnownSize => _size.IsEmpty ? new Size(Pixels.Width, Pixels.Height) : _size;
+
+    /// <summary>A texture that is painted when first drawn, on a canvas whose origin is at the top left.</summary>
+    public static Texture Painted(int width, int height, Action<SKCanvas> paint, TextureFilter filter = TextureFilter.Smooth) =>
+        new(() => PixelBuffer.Paint(width, height, paint)) { _size = new Size(width, height), Filter = filter };
+
+    /// <summary>Reads a PNG or JPEG file; null when the bytes are not a whole picture.</summary>
+    public static Texture? Decode(byte[] file) => PixelBuffer.Decode(file) is { } pixels ? new Texture(pixels) : null;
+
+    public virtual Task Prepare() => _build is null || _pixels is not null || DeviceCopy is not null ? Task.CompletedTask : Task.Run(() => { _ = Pixels; });
+
+    void IPreparable.Unused() => DropSparePixels();
+
+    public byte[] EncodePng() => Pixels.EncodePng();
+
+    public byte[] EncodeJpeg() => Pixels.EncodeJpeg();
+
+    public Colour GetPixel(int x, int y) => Pixels[x, y];
+
+    public void SetPixel(int x, int y, Colour colour) => Edit(new Rectangle(x, y, 1, 1))[x, y] = colour;
+
+    /// <summary>Copies a smaller picture in, with its bottom left corner at the given pixel.</summary>
+    public void Write(int x, int y, PixelBuffer patch) => Edit(new Rectangle(x, y, patch.Width, patch.Height)).Write(x, y, patch);
+
+    public void Resize(int width, int height) => Replace(Pixels.Resized(width, height));
+
+    /// <summary>For the device: the pixels that changed since it last asked.</summary>
+    public Rectangle TakeChanges()
+    {
+        var changed = _changed;
+        _changed = Rectangle.Empty;
+        return changed;
+    }
+
+    /// <summary>Lets go of pixels that can be made again, for instance once the device has its copy.</summary>
+    public void DropSparePixels()
+    {
+        lock (_building)
+        {
+            if (_build is not null)
+                _pixels = null;
+        }
+    }
+
+    /// <summary>Makes the picture. It may run on any thread and more than once, so it must not touch the scene.</summary>
+    protected virtual PixelBuffer Build() => new(1, 1);
+
+    private void Replace(PixelBuffer pixels)
+    {
+        (_pixels, _build) = (pixels, null);
+        _size = new Size(pixels.Width, pixels.Height);
+        _changed = new Rectangle(Point.Empty, _size);
+    }
+
+    private PixelBuffer Edit(Rectangle area)
+    {
+        var pixels = Pixels;
+        _build = null;
+        _changed = _changed.IsEmpty ? area : Rectangle.Union(_changed, area);
+        return pixels;
+    }
+}
