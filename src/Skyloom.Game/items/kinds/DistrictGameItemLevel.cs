@@ -1,0 +1,4 @@
+namespace CorviTeam.GameItems;
+
+/// <summary>One level of a district.</summary>
+public sealed class DistrictGameItemLevel : GameItem;

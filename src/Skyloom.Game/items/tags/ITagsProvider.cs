@@ -1,0 +1,9 @@
+using System.Collections.Generic;
+
+namespace CorviTeam.GameItems;
+
+/// <summary>Something that carries tags.</summary>
+public interface ITagsProvider
+{
+    IEnumerable<TagAsset> Tags { get; }
+}
