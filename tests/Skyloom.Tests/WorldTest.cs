@@ -2,6 +2,8 @@ using System;
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
+using System.Reflection;
+using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Scenes;
 using Xunit;
@@ -14,12 +16,26 @@ namespace Skyloom.Tests;
 /// <summary>Gives each test a fresh world and data folder. An error that is logged and not taken fails the test.</summary>
 public abstract class WorldTest : IDisposable
 {
+    private static readonly Assembly[] Shipped = [Assembly.Load("Skyloom.Game"), Assembly.Load("Skyloom.Art")];
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("skyloom-test-");
 
     protected WorldTest()
     {
         Log.Written += Record;
         World = NewWorld();
+    }
+
+    /// <summary>The repository's content folder.</summary>
+    protected static string GameContent
+    {
+        get
+        {
+            var folder = new DirectoryInfo(AppContext.BaseDirectory);
+            while (!File.Exists(Path.Combine(folder.FullName, "Skyloom.slnx")))
+                folder = folder.Parent!;
+            return Path.Combine(folder.FullName, "content");
+        }
     }
 
     protected World World { get; private set; }
@@ -46,6 +62,31 @@ public abstract class WorldTest : IDisposable
         World = NewWorld();
     }
 
+    protected static T Find<T>(string name)
+        where T : class => Catalogue.Current.Find<T>(name) ?? throw new KeyNotFoundException($"No {typeof(T).Name} '{name}' is loaded.");
+
+    /// <summary>Instantiates a template, and answers its root or a component on that.</summary>
+    protected static T Spawn<T>(string template)
+        where T : EngineObject => Find<T>(template).Instantiate();
+
+    /// <summary>Loads content that may name the classes of the tests too.</summary>
+    protected ContentSet Load(string yaml) => Faultless(ContentLoader.Load(WriteContent(yaml), [.. Shipped, GetType().Assembly]));
+
+    /// <summary>The faults of the content, each as "content/test.yaml:line: what is wrong".</summary>
+    protected List<string> LoadFaults(string yaml) =>
+        [.. ContentLoader.Load(WriteContent(yaml), [.. Shipped, GetType().Assembly]).Faults.Select(fault => fault.ToString())];
+
+    /// <summary>Loads the game's own content, and any more that the test needs.</summary>
+    protected ContentSet LoadGameContent(string yaml = "") => Faultless(ContentLoader.Load([GameContent, WriteContent(yaml)], Shipped));
+
+    /// <summary>Writes a file into the test's content folder, and answers that folder.</summary>
+    protected string WriteContent(string text, string file = "test.yaml")
+    {
+        var folder = _folder.CreateSubdirectory("content").FullName;
+        File.WriteAllText(Path.Combine(folder, file), text);
+        return folder;
+    }
+
     protected void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -69,6 +110,12 @@ public abstract class WorldTest : IDisposable
         var errors = Logged.Where(line => line.Level == LogLevel.Error).Select(line => line.Message).ToList();
         Logged.RemoveAll(line => line.Level == LogLevel.Error);
         return errors;
+    }
+
+    private static ContentSet Faultless(ContentSet content)
+    {
+        Assert.True(content.Faults.Count == 0, string.Join('\n', content.Faults));
+        return content;
     }
 
     private World NewWorld()

@@ -1,4 +1,6 @@
 using System.Collections.Generic;
+using System.Linq;
+using Skyloom.Engine.Content.Loading;
 
 namespace Skyloom.Engine.Content;
 
@@ -33,6 +35,9 @@ public sealed record ListNode(SourceLine At, IReadOnlyList<ContentNode> Items) :
 
 public sealed record MapNode(SourceLine At, IReadOnlyList<MapEntry> Entries) : ContentNode(At)
 {
+    /// <summary>The entries that this mapping inherits from, nearest first.</summary>
+    internal IReadOnlyList<Declaration> Bases { get; init; } = [];
+
     public ContentNode? this[string key]
     {
         get
@@ -46,6 +51,8 @@ public sealed record MapNode(SourceLine At, IReadOnlyList<MapEntry> Entries) : C
             return null;
         }
     }
+
+    public MapNode Without(params string[] keys) => this with { Entries = [.. Entries.Where(entry => !keys.Contains(entry.Key.Text))] };
 }
 
 public readonly record struct MapEntry(ScalarNode Key, ContentNode Value);

@@ -1,0 +1,58 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using System.Reflection;
+using Skyloom.Engine.Content.Loading;
+
+namespace Skyloom.Engine.Content;
+
+/// <summary>Reads the content into the running world's catalogue. The language is described in docs/content.md.</summary>
+public static class ContentLoader
+{
+    /// <inheritdoc cref="Load(IReadOnlyList{string}, IEnumerable{Assembly})"/>
+    public static ContentSet Load(string folder, params IEnumerable<Assembly> assemblies) => Load([folder], assemblies);
+
+    /// <summary>Loads every YAML file under the folders. The assets are enabled only if there is no fault.</summary>
+    /// <param name="assemblies">Where the classes that content names are, besides the engine.</param>
+    public static ContentSet Load(IReadOnlyList<string> folders, params IEnumerable<Assembly> assemblies)
+    {
+        var types = new TypeIndex(assemblies.Prepend(typeof(ContentLoader).Assembly).Distinct());
+        var content = new ContentSet(types);
+        foreach (var folder in folders.Where(folder => !Directory.Exists(folder)))
+            content.Fault(new SourceLine(folder, 1), "there is no such content folder");
+
+        var roots = folders.Where(Directory.Exists).Select(Path.GetFullPath).ToList();
+        var files = roots.SelectMany(FilesUnder).AsParallel().AsOrdered().Select(file => Parse(file.Path, file.Name)).ToList();
+        foreach (var fault in files.SelectMany(file => file.Faults))
+            content.Fault(fault.At, fault.Message);
+
+        new ContentBuilder(content, types, roots).Build(files.Select(file => file.Entries).OfType<MapNode>());
+        content.RunChecks();
+        if (content.Reports == 0)
+            Catalogue.Current.EnableAssets();
+        return content;
+    }
+
+    private static IEnumerable<(string Path, string Name)> FilesUnder(string root) => Directory
+        .EnumerateFiles(root, "*.yaml", SearchOption.AllDirectories)
+        .Select(path => (Path: path, Name: Path.GetRelativePath(Path.Combine(root, ".."), path).Replace('\\', '/')))
+        .OrderBy(file => file.Name, StringComparer.Ordinal);
+
+    private static (MapNode? Entries, List<ContentFault> Faults) Parse(string path, string name)
+    {
+        var faults = new List<ContentFault>();
+        var start = new SourceLine(name, 1);
+        try
+        {
+            var node = new YamlReader(start, faults).Parse(File.ReadAllText(path));
+            if (node is not (null or MapNode))
+                faults.Add(new ContentFault(node.At, "a content file must be a mapping of 'Kind Name' declarations"));
+            return (node as MapNode, faults);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return (null, [new ContentFault(start, exception.Message)]);
+        }
+    }
+}

@@ -1,0 +1,27 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Reflection;
+
+namespace Skyloom.Engine.Content.Loading;
+
+/// <summary>The classes that content can name.</summary>
+internal sealed class TypeIndex(IEnumerable<Assembly> assemblies)
+{
+    private readonly ILookup<string, Type> _byName = assemblies
+        .SelectMany(assembly => assembly.GetTypes())
+        .Where(type => !type.IsAbstract && !type.ContainsGenericParameters && !type.Name.StartsWith('<'))
+        .ToLookup(type => type.Name);
+
+    /// <summary>The concrete class of that name under the base type. A top-level class wins over a nested one.</summary>
+    public Type? Find(string name, Type baseType) => _byName[name].Where(baseType.IsAssignableFrom).MinBy(type => type.IsNested);
+
+    /// <summary>One new instance of every class under <typeparamref name="T"/>.</summary>
+    public List<T> CreateAll<T>() =>
+    [
+        .. _byName.SelectMany(namesakes => namesakes)
+            .Where(typeof(T).IsAssignableFrom)
+            .OrderBy(type => type.Name, StringComparer.Ordinal)
+            .Select(type => (T)Activator.CreateInstance(type, nonPublic: true)!),
+    ];
+}

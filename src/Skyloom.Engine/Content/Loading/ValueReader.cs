@@ -1,0 +1,209 @@
+using System;
+using System.Collections;
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using System.Reflection;
+using Skyloom.Engine.Scenes;
+
+namespace Skyloom.Engine.Content.Loading;
+
+/// <summary>Reads a node as whatever type the receiving field has.</summary>
+internal sealed class ValueReader(ContentBuilder builder, SceneObject? scope) : ContentReader
+{
+    private const string Is = "is";
+
+    public override SceneObject? Scope => scope;
+
+    public override object? Read(ContentNode node, Type type) => Read(node, type, null);
+
+    public override void ReadFields(object target, ContentNode node, params string[] except)
+    {
+        var type = SerializedType.Of(target.GetType());
+        if (node.IsBlank)
+            return;
+
+        var entries = (node as MapNode)?.Entries ?? [new MapEntry(new ScalarNode(node.At, Inheritance.ShorthandKey), node)];
+        foreach (var (key, value) in entries.Where(entry => entry.Key.Text != Is && !except.Contains(entry.Key.Text)))
+        {
+            var isShorthand = key.Text == Inheritance.ShorthandKey;
+            if ((isShorthand ? type.Shorthand : type.Find(key.Text.TrimEnd('+'))) is { } member)
+                SetMember(target, member, value);
+            else
+                Fault(key, $"{target.GetType().Name} {(isShorthand ? "needs a mapping" : $"has no field '{key.Text}'")}; its fields: {KeysOf(type)}");
+        }
+    }
+
+    public override Type? ReadType(ScalarNode name, Type baseType) =>
+        builder.Types.Find(name.Text, baseType) ?? (Type?)Fail(name, $"unknown {NameOf(baseType)} type '{name.Text}'");
+
+    public override string? ReadFile(ScalarNode name) =>
+        builder.Folders.Select(folder => Path.GetFullPath(name.Text, folder)).FirstOrDefault(File.Exists)
+        ?? (string?)Fail(name, $"there is no file '{name.Text}'");
+
+    public override void Later(Action action) => builder.Later(action);
+
+    public override void Fault(ContentNode node, string message) => builder.Content.Fault(node.At, message);
+
+    /// <summary>Sets up an asset, component or record from its node.</summary>
+    public void Fill(object target, ContentNode node, SourceLine? declaredAt = null)
+    {
+        builder.Content.Record(target, declaredAt ?? node.At);
+        builder.Guard(node.At, () =>
+        {
+            if (target is IContentReadable readable)
+                readable.Read(node, this);
+            else
+                ReadFields(target, node);
+        });
+    }
+
+    private static string KeysOf(SerializedType type) => string.Join(", ", type.Members.Select(member => member.Key));
+
+    private static string NameOf(Type type) => type.Name.Split('`')[0];
+
+    private static string Describe(ContentNode node) => node is ScalarNode scalar ? $"'{scalar.Text}'" : node is ListNode ? "this list" : "a mapping";
+
+    private static bool IsReference(Type type) => typeof(EngineObject).IsAssignableFrom(type) || type.IsInterface;
+
+    private static object New(Type type) => Activator.CreateInstance(type, nonPublic: true)!;
+
+    private void SetMember(object target, SerializedMember member, ContentNode node)
+    {
+        var current = member.IsPlainValue && PlainValues.Handles(member.Type) ? null : member.Get(target);
+        var value = Read(node, member.Type, current);
+        if (value is not null || (node.IsNone && !member.IsRequired))
+            member.Set(target, value);
+        else if (!node.IsNone)
+            builder.ExcuseMissing(target, member);
+        else if (IsReference(member.Type))
+            member.Set(target, null);
+    }
+
+    /// <summary>A record is laid over <paramref name="current"/>, so that the defaults which its owner gave it hold.</summary>
+    private object? Read(ContentNode node, Type type, object? current)
+    {
+        if (Nullable.GetUnderlyingType(type) is { } underlying)
+            return node.IsNone ? null : Read(node, underlying, current);
+        if (type.IsInstanceOfType(node) && type != typeof(object))
+            return node;
+        if (SerializedType.ElementOf(type) is { } element)
+            return SerializedType.MakeCollection(type, [.. node.AsList().SelectMany(item => ReadElements(item, element))]);
+        if (node.IsNone && !type.IsValueType)
+            return type == typeof(string) ? "" : IsReference(type) || type.IsAbstract || PlainValues.Handles(type) ? null : ReadEmpty(type, current);
+        if (IsReference(type) && node is ScalarNode name && builder.References.Find(name.Text, scope, type) is { Count: > 0 } found)
+            return found is [var only] ? only : Fail(node, $"'{name.Text}' could mean {string.Join(" or ", found)}");
+        if (builder.ConverterFor(type, node) is { } converter)
+            return builder.Convert(converter, node, this);
+        if (PlainValues.Handles(type))
+            return PlainValues.Parse(node, type) ?? Fail(node, $"expected {PlainValues.Expected(type)}, not {Describe(node)}");
+        if (type.IsSubclassOf(typeof(CallbackListBase)))
+            return ReadCallbacks(node, type);
+        if (type.IsSubclassOf(typeof(AssetRef)))
+            return ReadAssetRef(node, type);
+        if (typeof(IDictionary).IsAssignableFrom(type))
+            return ReadDictionary(node, type);
+        return ReadObject(node, type, current);
+    }
+
+    private object? ReadEmpty(Type type, object? current) => current is null || type.GetConstructor(Type.EmptyTypes) is null ? null : New(type);
+
+    private IEnumerable<object?> ReadElements(ContentNode item, Type type)
+    {
+        var referenced = type.IsSubclassOf(typeof(AssetRef)) ? ((AssetRef)New(type)).TargetType : type;
+        if (item is not ScalarNode pattern || !pattern.Text.Contains('*') || !IsReference(referenced))
+            return Read(item, type) is var value && (value is not null || item.IsNone) ? [value] : [];
+
+        var matches = builder.References.Match(pattern.Text, referenced).ToList();
+        if (matches.Count == 0)
+            Fault(item, $"no {NameOf(referenced)} matches '{pattern.Text}'");
+        return referenced == type ? matches : matches.Select(match => AssetRefTo(match, type));
+    }
+
+    private static AssetRef AssetRefTo(EngineObject? target, Type type)
+    {
+        var reference = (AssetRef)New(type);
+        reference.Target = target;
+        return reference;
+    }
+
+    private AssetRef ReadAssetRef(ContentNode node, Type type) =>
+        AssetRefTo((EngineObject?)builder.AssetReader.Read(node, ((AssetRef)New(type)).TargetType), type);
+
+    private CallbackListBase ReadCallbacks(ContentNode node, Type type)
+    {
+        var callbacks = (CallbackListBase)New(type);
+        var calls = new CallReader(builder, this, callbacks.ArgumentTypes);
+        callbacks.Wire([.. node.AsList().Where(call => !call.IsNone).Select(calls.Read).OfType<WiredCall>()]);
+        return callbacks;
+    }
+
+    private object? ReadDictionary(ContentNode node, Type type)
+    {
+        if (node is not MapNode map)
+            return Fail(node, $"expected a mapping, not {Describe(node)}");
+
+        var dictionary = (IDictionary)New(type);
+        foreach (var (key, value) in map.Entries)
+        {
+            if (Read(key, type.GenericTypeArguments[0]) is { } readKey && Read(value, type.GenericTypeArguments[1]) is { } readValue)
+                dictionary[readKey] = readValue;
+        }
+
+        return dictionary;
+    }
+
+    private object? ReadObject(ContentNode node, Type declared, object? current)
+    {
+        var map = node as MapNode;
+        if (IsReference(declared) && map is null)
+            return Fail(node, $"{Describe(node)} names no {NameOf(declared)}{(node is ScalarNode name ? Hint(name.Text) : "")}");
+
+        var type = map?[Is] is ScalarNode kind ? ReadType(kind, declared)
+            : map?.Bases.Select(entry => builder.Types.Find(entry.Kind, declared)).FirstOrDefault() ?? declared;
+        if (type is null)
+            return null;
+        if (type.IsAbstract)
+            return Fail(node, $"say which kind of {NameOf(type)} this is, with 'is:'");
+        if (type == typeof(SceneObject) || type.IsSubclassOf(typeof(Component)))
+            return Fail(node, $"a {type.Name} cannot be declared here: name one");
+        if (SerializedType.Of(type).Members.Count == 0 && type.GetConstructors() is [var constructor] && constructor.GetParameters().Length > 0)
+            return Construct(constructor, node);
+
+        var target = current is not EngineObject && current?.GetType() == type && SerializedType.Of(type).Members.Count > 0 ? current : New(type);
+        builder.Adopt(target);
+        (target is Asset ? builder.AssetReader : this).Fill(target, node);
+        return target;
+    }
+
+    private string Hint(string name) =>
+        builder.Declarations.Named(name) is [var other, ..] ? $" (there is {(other.IsAbstract ? "the base " : "")}'{other}')" : "";
+
+    /// <summary>An immutable record is written as its constructor's arguments, by name or in order.</summary>
+    private object? Construct(ConstructorInfo constructor, ContentNode node)
+    {
+        var parameters = constructor.GetParameters();
+        var keys = parameters.Select(parameter => SerializedMember.KeyOf(parameter.Name!)).ToList();
+        var type = constructor.DeclaringType!.Name;
+        if (node is MapNode map ? map.Without([Is, .. keys]).Entries.Count > 0 : node.AsList().Count > keys.Count)
+            return Fail(node, $"{type} takes only: {string.Join(", ", keys)}");
+
+        var faultsBefore = builder.Content.Reports;
+        var arguments = parameters.Select((parameter, i) =>
+            (node is MapNode named ? named[keys[i]] : node.AsList().ElementAtOrDefault(i)) is { } given ? Read(given, parameter.ParameterType)
+            : parameter.IsOptional ? parameter.DefaultValue
+            : Fail(node, $"{type} needs '{keys[i]}'")).ToArray();
+        if (builder.Content.Reports > faultsBefore)
+            return null;
+
+        var record = constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, arguments, null);
+        builder.Content.Record(record, node.At);
+        return record;
+    }
+
+    private object? Fail(ContentNode node, string message)
+    {
+        Fault(node, message);
+        return null;
+    }
+}
