@@ -1,0 +1,93 @@
+using System;
+using System.Numerics;
+using Skyloom.Art.Modelling;
+using static System.MathF;
+using static Skyloom.Art.Modelling.Fields;
+using static Skyloom.Art.Modelling.Sculpt;
+
+namespace Skyloom.Art.Dolls;
+
+/// <summary>The head, with the patches on it that show the eyes and the mouth, and the blend shapes that tell faces apart.</summary>
+public static class Head
+{
+    /// <summary>The middle of the right eye, on the skin.</summary>
+    public static readonly Vector3 Eye = V(0.093, 1.283, 0.172);
+
+    /// <summary>The warm shadow that hair and chin cast on skin.</summary>
+    public static readonly Vector3 Shadow = V(0.92, 0.76, 0.77);
+
+    private static readonly Vector3 Nose = V(0, 1.236, 0.19), Mouth = V(0, 1.183, 0.17), Chin = V(0, 1.166, 0.112), Core = V(0, 1.3, 0.01);
+
+    public static Morph[] Morphs =>
+    [
+        new("FullCheeks", point => Mirror(point, Near(point, V(0.15, 1.2, 0.08), 0.13f) * V(0.018, -0.008, 0.004))),
+        new("HeartChin", point =>
+            Mirror(point, Near(point, V(0.14, 1.17, 0.06), 0.13f) * V(-0.014, 0.004, 0)) + Near(point, V(0, 1.12, 0.12), 0.09f) * V(0, -0.01, 0.003)),
+        new("BigEyes", point => Mirror(point, (Fold(point) - Eye) with { Z = 0 } * 0.14f * Near(point, Eye, 0.15f))),
+        new("AlmondEyes", point =>
+            Near(point, Eye, 0.15f) * V(0, (Eye.Y - point.Y) * 0.24f + (Abs(point.X) - Eye.X) * 0.13f, 0)),
+        new("BroadNose", point => Near(point, Nose, 0.05f) * V(point.X * 0.7f, 0, 0.002)),
+        new("WideSmile", point => Near(point, Mouth, 0.085f) * V(point.X * 0.3f, (point.Y - Mouth.Y) * 0.15f, 0)),
+    ];
+
+    public static float Field(Vector3 point)
+    {
+        float skull = Egg(point, Skeleton.Skull, new(0.218f, 0.212f, 0.203f));
+        float cheeks = Egg(point, new(0, 1.25f, 0.03f), new(0.188f, 0.128f, 0.155f));
+        float jaw = Limb(point, new(0, 1.205f, 0.118f), Chin, 0.056f, 0.044f);
+        float nose = Limb(point, new(0, 1.268f, 0.172f), Nose, 0.01f, 0.0135f);
+        return Blend(Blend(Blend(skull, cheeks, 0.04f), jaw, 0.035f), nose, 0.018f);
+    }
+
+    public static Model Build()
+    {
+        Model ear = Solids.Ball(default, V(0.03, 0.042, 0.018), 10)
+            .Map(vertex => vertex with { Uv = default, Shade = Vector3.Lerp(Vector3.One, Shadow, Smooth(0.7f, 1, vertex.Normal.Z)) });
+        Model patches = Model.Join(Patch(FaceAtlas.RightEye), Patch(FaceAtlas.LeftEye), Patch(FaceAtlas.Mouth));
+        return Model.Join(Skin(), ear.At(V(0.212, 1.265, 0.01), yaw: 28, roll: -15).Pair(), patches.InMaterial(1)).Follow(Bone.Head);
+    }
+
+    // A globe shrunk onto the field, with its lines crowded towards the nose and its join at the back.
+    private static Model Skin() => Solids.Loft(40, 34, (u, v) =>
+    {
+        float turn = u - 0.5f, down = v + 0.09f * Sin(v * PI) + 0.09f * Sin(v * Tau) * (1 + v * 0.3f);
+        return OnSkin(OnSphere(turn - 0.72f * Sin(turn * Tau) / Tau, down));
+    }).Map(vertex =>
+    {
+        Vector3 point = vertex.Position;
+        float across = (vertex.Uv.X < 0.5f ? -1 : 1) * (Abs(Unrolled(point).X) + Smooth(0.05f, -0.02f, point.Z) * 0.3f);
+        float underHair = Smooth(1.36f, 1.47f, point.Y) * 0.55f, underChin = Smooth(-0.75f, -1, vertex.Normal.Y) * 0.6f;
+        return Softened(vertex) with
+        {
+            Uv = FacePrints.UvOf(new Vector2(across, point.Y)),
+            Shade = Vector3.Lerp(Vector3.One, Shadow, underHair + underChin),
+        };
+    });
+
+    private static Model Patch(FacePatch patch) => Solids.Sheet(7, 6, (u, v) =>
+    {
+        Vector2 wanted = patch.Centre + new Vector2(0.5f - u, v - 0.5f) * patch.Size;
+        Vector3 point = V(wanted.X, wanted.Y, 0.15);
+        for (int i = 0; i < 6; i++)
+        {
+            point = OnSkin(Unit(point - Core));
+            point += new Vector3(wanted - Unrolled(point), 0) * 0.8f;
+        }
+        return OnSkin(Unit(point - Core));
+    }).InsideOut().Map(vertex => Softened(vertex) with { Uv = patch.UvOf(vertex.Uv) });
+
+    private static Vector3 OnSkin(Vector3 direction) => Land(Field, Core + direction * 0.24f, -direction);
+
+    // Half-way between a view from the front and a label round a jar, so that an eye keeps its shape in profile too.
+    private static Vector2 Unrolled(Vector3 point) =>
+        new(Mix(point.X, 0.19f * Atan2(point.X, point.Z + 0.02f), 0.4f), point.Y);
+
+    // Normals bent towards the viewer keep shadows off the face.
+    private static Vertex Softened(Vertex vertex) =>
+        vertex with { Normal = Unit(Vector3.Lerp(vertex.Normal, V(0, 0.15, 1), 0.5f * Smooth(0, 0.15f, vertex.Position.Z))) };
+
+    private static float Near(Vector3 point, Vector3 centre, float reach) =>
+        Smooth(reach, reach * 0.3f, Vector3.Distance(Fold(point), centre));
+
+    private static Vector3 Mirror(Vector3 point, Vector3 offset) => offset with { X = offset.X * Math.Clamp(point.X / 0.03f, -1, 1) };
+}

@@ -1,0 +1,10 @@
+using System;
+
+namespace Skyloom.Art.Painting;
+
+/// <summary>A painting not yet painted: its size in pixels, and what to draw, from the top left, on a clear ground.</summary>
+public sealed record Picture(int Width, int Height, Action<Easel> Paint)
+{
+    /// <summary>Whether it is a tile.</summary>
+    public bool Repeats { get; init; }
+}
