@@ -10,7 +10,7 @@ public sealed class Expression : Component
 {
     private const int FaceMaterial = 1;
 
-    [Serialized, Shorthand] private Renderer _skin = null!;
+    [Serialized, Shorthand] private MeshRenderer _skin = null!;
     private Vector4 _shown;
 
     [Serialized] public float Blink { get; set; }
