@@ -75,9 +75,9 @@ public sealed class DataTests : WorldTest
         Assert.Equal(-2, coins + 0);
         Assert.Equal([3, -2, -2], heard);
     }
+}
 
-    private sealed class CatalogueReference : ObjectReference<IDAsset>
-    {
-        protected override IDAsset? LoadObj() => Catalogue.Current.Find<IDAsset>(data ?? "");
-    }
+public sealed class CatalogueReference : ObjectReference<IDAsset>
+{
+    protected override IDAsset? LoadObj() => Catalogue.Current.Find<IDAsset>(data ?? "");
 }

@@ -4,7 +4,7 @@ using Skyloom.Engine.Scenes;
 namespace com.QVX.Common;
 
 /// <summary>An asset kept by its name, as saved records need it, and looked up on first use.</summary>
-public abstract class ObjectReference<T> where T : EngineObject
+public abstract class ObjectReference<T> : IContentChecked where T : EngineObject
 {
     [Shorthand] public string? data;
 
@@ -28,6 +28,12 @@ public abstract class ObjectReference<T> where T : EngineObject
             NewValueSet();
             _resolvedName = data;
         }
+    }
+
+    void IContentChecked.Check(ContentCheck check)
+    {
+        if (!string.IsNullOrEmpty(data) && check.Find<T>(data) is null)
+            check.Fault($"'{data}' names no {typeof(T).Name}");
     }
 
     /// <summary>Finds the asset that <see cref="data"/> names, or none.</summary>
