@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Scenes;
+using ZAV.CharacterPresetSystem;
 using ZAV.Common;
 
 namespace com.QVX.Common;
@@ -9,8 +10,11 @@ namespace com.QVX.Common;
 public sealed class ReferencesProvider : Singleton<ReferencesProvider>
 {
     [Serialized] private QELUserDataAsset? userDataAsset;
+    [Serialized] private List<CharacterTypeIDAsset> charids = [];
 
     public QELUserDataAsset? UserDataAsset => userDataAsset;
+
+    public CharacterTypeIDAsset? GetItem(string? id) => Find(charids, id);
 
     private static T? Find<T>(List<T> assets, string? id) where T : EngineObject => assets.Find(asset => asset.name == id);
 }
