@@ -5,5 +5,5 @@ namespace CorviTeam.CharacterGameItemsFlow;
 /// <summary>Finds the characters that have listed themselves under a definition.</summary>
 public sealed class CharacterGameItemRegisterAsset : AssetRegisterer<CharacterGameItemRegister, CharacterGameItem>
 {
-    public GameCharacter? GetCharacter(CharacterGameItem definition) => this[definition].GameCharacter;
+    public GameCharacter? GetCharacter(CharacterGameItem definition) => this[definition]?.GameCharacter;
 }

@@ -4,6 +4,7 @@ using CorviTeam.Core;
 using CorviTeam.HumanoidSystems.MovementSystem;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Scenes;
+using Vestora.CameraSystem;
 using Vestora.Character;
 using Vestora.Features;
 using ZAV.CharacterPresetSystem;

@@ -1,6 +1,4 @@
-using System.Collections;
 using System.IO;
-using com.QVX.Common;
 using CorviTeam.Core;
 using CorviTeam.GameItems;
 using Skyloom.Engine.Content;
@@ -26,20 +24,16 @@ public class ColorGameItem : GameItem
 
     public CacheTextureLoad LoadColorTexture(string folder)
     {
-        var load = new CacheTextureLoad();
-        Extensions.StartRoutine(LoadRoutine(folder, load));
+        var load = TextureCache.Instance.GetTexture(Path.Combine(folder, ColorTextures.FileName(_colorValue)), CreateTexture);
+        _colorTexture = load.result;
         return load;
     }
 
-    private IEnumerator LoadRoutine(string folder, CacheTextureLoad load)
+    public ColorGameItem Loaded(string folder)
     {
-        var cached = TextureCache.Instance.GetTexture(Path.Combine(folder, ColorTextures.FileName(_colorValue)), CreateTexture);
-        while (!cached.isDone)
-            yield return null;
-
-        // A damaged cache file must not leave the colour unusable for good.
-        load.result = _colorTexture = cached.result ?? CreateTexture();
-        load.isDone = true;
+        if (!IsColorLoaded)
+            LoadColorTexture(folder);
+        return this;
     }
 
     private Texture CreateTexture() => ColorTextures.Create(name, useAlpha: false, _colorValue);

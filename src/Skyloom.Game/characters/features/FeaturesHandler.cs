@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Collections.Generic;
 using com.QVX.Units;
 using CorviTeam.CharacterGameItemsFlow;
@@ -14,7 +13,6 @@ public class FeaturesHandler : UnitPlugin
     [Serialized] private FeatureListAsset _featureList = null!;
 
     private SkinnedRendererPlugin _skinnedMeshRenderer = null!;
-    private ColorGameItem? _skinColor;
 
     protected SkinnedRenderer Body => _skinnedMeshRenderer.SkinnedMeshRenderer;
     protected CharacterGameItem? Definition => (Unit as GameCharacter)?.characterGameItem;
@@ -45,17 +43,5 @@ public class FeaturesHandler : UnitPlugin
             _skinnedMeshRenderer.SetMorphValue(morph, feature.FeatureValue);
     }
 
-    public virtual void SetSkinColor(ColorGameItem color)
-    {
-        _skinColor = color;
-        StartRoutine(TintSkin(color));
-    }
-
-    private IEnumerator TintSkin(ColorGameItem color)
-    {
-        if (!color.IsColorLoaded && color.LoadColorTexture(GetCachePath) is { isDone: false } load)
-            yield return load;
-        if (color == _skinColor)
-            MaterialManager.Tint(Body.Material!, color);
-    }
+    public virtual void SetSkinColor(ColorGameItem color) => MaterialManager.Tint(Body.Material!, color.Loaded(GetCachePath));
 }

@@ -3,7 +3,6 @@ using System.Collections;
 using System.Collections.Generic;
 using com.QVX.Common;
 using com.QVX.Sequence;
-using CorviTeam.Core;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Graphics;
@@ -58,7 +57,13 @@ public class PresetDressHandler : Sequence
 
     public void LoadMask() => RunStep(ApplyMask());
 
-    public void LoadColor() => RunStep(ApplyColor());
+    public void LoadColor()
+    {
+        var color = GetBaseColor.Loaded(GetCachePath);
+        Result!.SetColor(color);
+        Result.SetColorTexture(color.ColorTexture);
+        ItemComplete();
+    }
 
     public void FinishLoad()
     {
@@ -176,15 +181,6 @@ public class PresetDressHandler : Sequence
             yield return null;
         if (_mask?.Result is { } mask)
             Result!.SetMask(mask);
-    }
-
-    private IEnumerator ApplyColor()
-    {
-        var color = GetBaseColor;
-        if (!color.IsColorLoaded && color.LoadColorTexture(GetCachePath) is { isDone: false } load)
-            yield return load;
-        Result!.SetColor(color);
-        Result.SetColorTexture(color.ColorTexture);
     }
 
     private void Adopt(PresetObject presetObject)

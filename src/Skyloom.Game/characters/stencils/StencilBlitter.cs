@@ -2,6 +2,7 @@ using System;
 using System.Collections;
 using System.Collections.Generic;
 using System.Linq;
+using System.Security.Cryptography;
 using System.Text;
 using CorviTeam.Core;
 using CorviTeam.PresetsSystem;
@@ -64,30 +65,22 @@ public class StencilBlitter : Component
 
         var stamps = Stamps(printName, placements);
         var path = CacheFile(printName + WearerSuffix(stamps));
-        if (useCache && TextureCache.Instance.UseCache && TextureCache.Instance.IsCached(path))
+        var cache = TextureCache.Instance;
+        if (useCache && cache.UseCache && cache.IsCached(path) && cache.GetTexture(path).result is { } stored)
         {
-            var cached = TextureCache.Instance.GetTexture(path, null);
-            while (!cached.isDone)
-                yield return null;
-            if (bake != _latestBake)
-                yield break;
-            if (cached.result is { } stored)
-            {
-                Show(stored, "cached " + printName);
-                yield break;
-            }
+            Show(stored, "cached " + printName);
+            yield break;
         }
 
         RequestStencils(placements);
-        var tints = stamps.Select(stamp => stamp.Tint).Distinct().Where(NeedsTexture).Select(tint => tint.LoadColorTexture(GetCachePath)).ToList();
-        while (bake == _latestBake && !(stencilsLoadedByStencil.Values.All(load => load.IsDone) && tints.TrueForAll(load => load.isDone)))
+        while (bake == _latestBake && stencilsLoadedByStencil.Values.Any(load => !load.IsDone))
             yield return null;
         if (bake != _latestBake)
             yield break;
 
         var print = GetNewTexture(stamps, removeAlpha);
         Show(print, "stencilblitter procedural " + printName);
-        TextureCache.Instance.SaveCached(path, print);
+        cache.SaveCached(path, print);
     }
 
     public void ClearStencilsMemory()
@@ -114,10 +107,8 @@ public class StencilBlitter : Component
         if (stamps.TrueForAll(stamp => stamp.Tint == stamp.Placement.color))
             return "";
         var contents = string.Join(' ', stamps.Select(stamp => $"{stamp.Placement.stencil!.name}:{stamp.Tint.name}"));
-        return "_" + Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(Encoding.UTF8.GetBytes(contents)), 0, 4);
+        return "_" + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(contents)), 0, 4);
     }
-
-    private bool NeedsTexture(ColorGameItem tint) => !tint.IsColorLoaded && _blitMat.Has(MaterialManager.ColorTextureProperty);
 
     private List<Stamp> Stamps(string printName, List<StencilsPresetGameItem.StencilInfo> placements)
     {
@@ -163,7 +154,7 @@ public class StencilBlitter : Component
             if (stencilsLoadedByStencil[placement.stencil!].Result is not { } picture)
                 continue;
             Place(brush, placement);
-            MaterialManager.Tint(brush, tint);
+            MaterialManager.Tint(brush, tint.Loaded(GetCachePath));
             canvas.CopyFrom(picture, brush);
         }
         brush.Destroy();
