@@ -1,0 +1,34 @@
+using System;
+using Skyloom.Engine.Core;
+using static SDL.SDL3;
+
+namespace Skyloom.Desktop;
+
+/// <summary>The operating system's services, as the game asks for them.</summary>
+internal sealed class DesktopPlatform(GameWindow window, string galleryFolder) : IPlatform
+{
+    public unsafe string Language
+    {
+        get
+        {
+            using var locales = SDL_GetPreferredLocales();
+            return locales is { Count: > 0 } && PtrToStringUTF8(locales[0].language) is { Length: 2 } language ? language : "en";
+        }
+    }
+
+    public string GraphicsProcessorName => window.GraphicsProcessorName;
+
+    public string GalleryFolder => galleryFolder;
+
+    public string Setting(string name) => Environment.GetEnvironmentVariable($"SKYLOOM_{name}") ?? "";
+
+    public void OpenLink(Uri link)
+    {
+        if (!SDL_OpenURL(link.AbsoluteUri))
+            Log.Warning($"The link could not be opened: {SDL_GetError()}");
+    }
+
+    public void Minimise() => window.Minimise();
+
+    public void SetResolution(int width, int height, bool fullScreen) => window.Resize(width, height, fullScreen);
+}

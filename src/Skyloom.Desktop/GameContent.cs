@@ -1,0 +1,42 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Reflection;
+using Skyloom.Engine.Content;
+
+namespace Skyloom.Desktop;
+
+/// <summary>The folders that a run reads its content from, and the assemblies whose classes that content may name.</summary>
+public sealed record GameContent(IReadOnlyList<string> Folders, IReadOnlyList<Assembly> Assemblies)
+{
+    public const string FirstScene = "Boot";
+
+    /// <summary>The copy beside the executable.</summary>
+    public static GameContent Shipped => In(Path.Combine(AppContext.BaseDirectory, "content"));
+
+    public static GameContent In(string folder) =>
+        new([folder], [typeof(Asset).Assembly, Assembly.Load("Skyloom.Art"), Assembly.Load("Skyloom.Game")]);
+
+    /// <summary>Fills the running world's catalogue.</summary>
+    /// <exception cref="StartFailure">The content has faults; the message lists them all.</exception>
+    public void Load(bool withRules = false)
+    {
+        var content = ContentLoader.Load(Folders, Assemblies);
+        if (withRules && content.Faults.Count == 0)
+            content.RunRules();
+        if (content.Faults.Count > 0)
+            throw new StartFailure(string.Join('\n', content.Faults));
+    }
+
+    /// <exception cref="StartFailure">One of the folders does not exist.</exception>
+    public GameContent Verified()
+    {
+        foreach (var folder in Folders)
+        {
+            if (!Directory.Exists(folder))
+                throw new StartFailure($"There is no content folder at {folder}.");
+        }
+
+        return this;
+    }
+}

@@ -1,0 +1,48 @@
+using System;
+using Skyloom.Engine.Core;
+using Skyloom.Engine.Graphics;
+using Skyloom.Engine.Scenes;
+
+namespace Skyloom.Desktop;
+
+/// <summary>A world with its content loaded, drawing in a window: one run of the game, for the executable and for scripted play.</summary>
+public sealed class GameRun : IDisposable
+{
+    private readonly GameWindow _window;
+    private readonly World _world;
+    private readonly Action _draw;
+
+    /// <exception cref="StartFailure">The content has faults.</exception>
+    public GameRun(GameWindow window, GameContent content, WorldOptions options)
+    {
+        (_window, _world, _draw) = (window, new World(options), Draw);
+        App.Current.ScreenSize = window.PixelSize;
+        RenderSystem.Current.Device = window.Device;
+        try
+        {
+            content.Load();
+        }
+        catch (StartFailure)
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Runs one logic frame, and draws and shows it if asked to.</summary>
+    public void Step(bool draw)
+    {
+        App.Current.ScreenSize = _window.PixelSize;
+        _world.Step(draw ? _draw : null);
+        if (draw)
+            _window.ShowFrame();
+    }
+
+    public void Dispose()
+    {
+        _world.Dispose();
+        _window.Device.Reset();
+    }
+
+    private static void Draw() => Guarded.Invoke(static system => system.DrawFrame(), RenderSystem.Current);
+}

@@ -1,0 +1,89 @@
+using System;
+using System.Numerics;
+using SDL;
+using Silk.NET.OpenGL;
+using Skyloom.Desktop.OpenGl;
+using static SDL.SDL3;
+
+namespace Skyloom.Desktop;
+
+/// <summary>The native window, with its OpenGL context and the graphics device that draws in it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Skyloom";
+    private const int FirstWidth = 1280;
+    private const int FirstHeight = 720;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private readonly GL _gl;
+
+    /// <exception cref="StartFailure">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(string contentFolder)
+    {
+        SDL_SetAppMetadata(Title, Engine.Core.App.Version, "skyloom");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Left to itself, SDL falls back to drivers that show nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartFailure("Skyloom needs a display, and none could be opened.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        const SDL_WindowFlags flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        _window = SDL_CreateWindow(Title, FirstWidth, FirstHeight, flags);
+        _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        if (_context is null)
+            throw new StartFailure($"Skyloom needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+
+        SDL_SetWindowMinimumSize(_window, FirstWidth / 2, FirstHeight / 2);
+        SDL_GL_SetSwapInterval(1);
+        _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        Device = new GlDevice(_gl, contentFolder);
+    }
+
+    public GlDevice Device { get; }
+
+    public string GraphicsProcessorName => _gl.GetStringS(StringName.Renderer);
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return Vector2.Max(new Vector2(width, height), Vector2.One);
+        }
+    }
+
+    /// <summary>Turns a point of a window event into pixels from the bottom left.</summary>
+    public Vector2 ToPixels(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(_window);
+        return new Vector2(x * density, PixelSize.Y - 1 - y * density);
+    }
+
+    public void ShowFrame() => SDL_GL_SwapWindow(_window);
+
+    public void Minimise() => SDL_MinimizeWindow(_window);
+
+    public void Resize(int width, int height, bool fullScreen = false)
+    {
+        SDL_SetWindowSize(_window, width, height);
+        SDL_SetWindowFullscreen(_window, fullScreen);
+        SDL_SyncWindow(_window);
+
+        // Some drivers only learn the new size when a frame is shown.
+        ShowFrame();
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+}
