@@ -1,1 +1,14 @@
-return 0;
+using System.CommandLine;
+using Skyloom.Desktop;
+using Skyloom.Playtest.Commands;
+
+var playtest = new RootCommand("Checks, plays, photographs and measures Skyloom")
+{
+    new CheckCommand(),
+    new ListCommand(),
+    new RunCommand(),
+    new ShotCommand(),
+    new SheetsCommand(),
+    new BenchCommand(),
+};
+return CommandLine.Run(playtest, args);

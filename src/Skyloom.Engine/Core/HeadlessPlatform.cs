@@ -10,6 +10,8 @@ public sealed class HeadlessPlatform : IPlatform
 
     public string GraphicsProcessorName { get; set; } = "none";
 
+    public string GalleryFolder { get; set; } = "";
+
     public Dictionary<string, string> Settings { get; } = [];
 
     public List<Uri> OpenedLinks { get; } = [];

@@ -10,6 +10,9 @@ public interface IPlatform
 
     string GraphicsProcessorName { get; }
 
+    /// <summary>Where exported photos go. It may not exist yet.</summary>
+    string GalleryFolder { get; }
+
     /// <summary>A deployment setting, such as a server's address; empty when it is not configured.</summary>
     string Setting(string name);
 

@@ -11,16 +11,24 @@ public enum CameraClear { Colour, Depth }
 /// <summary>Shows the scene from its object, in the window while it is enabled and in a texture on request.</summary>
 public sealed class Camera : Component
 {
-    // Scenes are framed for this shape; a narrower window shows more above and below instead of losing their sides.
     private const float FramedAspect = 16f / 9;
 
     [Serialized] private bool _main;
+
+    public Camera()
+    {
+    }
+
+    public Camera(bool main) => _main = main;
 
     /// <summary>The enabled camera that is marked as the main one.</summary>
     public static Camera? Main => RenderSystem.Current.Cameras.Find(static camera => camera._main);
 
     /// <summary>Vertical, in degrees.</summary>
     [Serialized] public float FieldOfView { get; set; } = 26;
+
+    /// <summary>Scenes are framed for 16:9; a narrower window shows more above and below instead of losing their sides.</summary>
+    [Serialized] public bool WidensInNarrowWindows { get; set; } = true;
 
     /// <summary>Half the height of an orthographic view; zero for perspective.</summary>
     [Serialized] public float OrthographicSize { get; set; }
@@ -108,7 +116,7 @@ public sealed class Camera : Component
         var halfHeight = OrthographicSize > 0 ? OrthographicSize : MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
         // A photo of the window's own size must show what the window shows.
-        if (target is null || size == App.Current.ScreenSize)
+        if (WidensInNarrowWindows && (target is null || size == App.Current.ScreenSize))
             halfHeight *= MathF.Max(1, FramedAspect / aspect);
         return new Lens(Transform.Position, Transform.Rotation, halfHeight, aspect, Near, Far, OrthographicSize > 0);
     }

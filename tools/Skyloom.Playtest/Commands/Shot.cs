@@ -1,0 +1,113 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Skyloom.Desktop;
+using Skyloom.Engine.Animation;
+using Skyloom.Engine.Content;
+using Skyloom.Engine.Core;
+using Skyloom.Engine.Graphics;
+using Skyloom.Engine.Scenes;
+using Skyloom.Playtest.Harness;
+
+namespace Skyloom.Playtest.Commands;
+
+/// <summary>Stages scenes and templates by themselves and photographs them. Errors are printed, but the picture is still taken.</summary>
+internal sealed class Shot(string[] names, string[] extraContent) : Script
+{
+    public const int UsualFrames = 30;
+
+    private const int MostColumns = 4;
+    private const float LookDown = 0.12f;
+    private const float Margin = 1.15f;
+
+    public Vector3? From { get; init; }
+    public Vector3? At { get; init; }
+    public required float[] Turns { get; init; }
+    public required int[] Frames { get; init; }
+    public float FieldOfView { get; init; }
+    public float Spacing { get; init; }
+    public string? Trigger { get; init; }
+
+    public override string? FirstScene => null;
+    public override GameContent Content => Repository.ContentWith(extraContent);
+
+    public void Take(Player player, string path)
+    {
+        player.Session.ExpectedError = "";
+        Log.Written += PrintTrouble;
+        foreach (var (index, name) in names.Index())
+            Stage(player, name, place: (names.Length - 1) / 2f - index);
+        if (Trigger is not null)
+            World.Current.FindAll<Animator>().ForEach(animator => animator.SetTrigger(Trigger));
+
+        var grid = new PictureGrid(Turns.Length > 1 && Frames.Length > 1 ? Turns.Length : MostColumns);
+        var aim = From is null && At is null && Turns is [0] && Camera.Main is not null ? null : TakeOverCamera();
+        var start = Clock.FrameCount;
+        foreach (var frame in Frames.Order())
+        {
+            player.WaitFrames(start + frame - Clock.FrameCount);
+            foreach (var turn in Turns)
+            {
+                aim?.Invoke(turn);
+                grid.Add($"frame {frame}, turned {turn}", player.Session.Screenshot());
+            }
+        }
+
+        if (Frames.Length * Turns.Length > 1)
+            grid.Save(path);
+        else
+            PictureGrid.Save(player.Session.Screenshot(), path);
+        Console.WriteLine(path);
+    }
+
+    private static void PrintTrouble(LogLevel level, string message)
+    {
+        if (level != LogLevel.Info)
+            Console.Error.WriteLine(message);
+    }
+
+    private static Bounds BoundsOfEverything()
+    {
+        var corners = World.Current.FindAll<MeshRenderer>()
+            .Where(renderer => renderer.Enabled && renderer.Mesh is not null)
+            .SelectMany(renderer => new[] { renderer.Mesh!.Bounds.Min, renderer.Mesh.Bounds.Max }.Select(renderer.Transform.TransformPoint))
+            .ToList();
+        return corners is [var first, ..]
+            ? corners.Aggregate(new Bounds(first, first), (bounds, corner) => bounds.Including(corner))
+            : Bounds.Around(Vector3.Zero, new Vector3(2));
+    }
+
+    private void Stage(Player player, string name, float place)
+    {
+        if (Catalogue.Current.Find<SceneAsset>(name) is not null)
+        {
+            var load = SceneLoader.Current.Load(name, LoadSceneMode.Additive);
+            player.WaitUntil(() => load.IsDone);
+            return;
+        }
+
+        var template = Catalogue.Current.Find<SceneObject>(name) ?? throw new StartFailure($"There is no scene or template named '{name}'.");
+        var copy = template.Instantiate();
+        copy.Transform.LocalPosition += Vector3.UnitX * place * Spacing;
+        copy.SetActive(true);
+    }
+
+    /// <summary>Answers how to aim it, so many degrees around the subject. Things face +z, so it starts on that side.</summary>
+    private Action<float> TakeOverCamera()
+    {
+        var camera = Camera.Main ?? new SceneObject("Camera").Add(new Camera(main: true) { Background = Colour.FromRgb(0xf3dcec) });
+        return turn =>
+        {
+            var bounds = BoundsOfEverything();
+            var aspect = App.Current.ScreenSize.X / App.Current.ScreenSize.Y;
+            var halfHeight = MathF.Max(bounds.Size.Y, bounds.Size.X / aspect) / 2 * Margin;
+            var distance = halfHeight / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) + bounds.Size.Z / 2;
+            var at = At ?? bounds.Centre;
+            var offset = From - at ?? new Vector3(0, LookDown, 1) * distance;
+            camera.FieldOfView = FieldOfView;
+            camera.WidensInNarrowWindows = false;
+            camera.Transform.Position = at + Rotations.Euler(0, turn, 0).Rotate(offset);
+            camera.Transform.LookAt(at);
+        };
+    }
+}

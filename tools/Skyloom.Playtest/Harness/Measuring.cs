@@ -1,0 +1,50 @@
+using System;
+using System.Collections.Generic;
+using System.Diagnostics;
+using System.Linq;
+
+namespace Skyloom.Playtest.Harness;
+
+/// <summary>The measurements that benchmarks are made of.</summary>
+public static class Measuring
+{
+    private const int WarmUpFrames = 30;
+
+    public static double Milliseconds(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    public static double Percentile(this IEnumerable<double> values, double percent)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[(int)Math.Round((sorted.Count - 1) * percent / 100)];
+    }
+
+    /// <summary>From the median time of a frame that is run, drawn and shown.</summary>
+    public static double FramesPerSecond(this Session session, int frames = 90) => 1000 / session.FrameTimes(frames, draw: true).Percentile(50);
+
+    /// <summary>The median time of a logic frame that is not drawn.</summary>
+    public static double LogicMilliseconds(this Session session, int frames = 600) => session.FrameTimes(frames, draw: false).Percentile(50);
+
+    public static double AllocatedBytesPerFrame(this Session session, int frames = 600, bool draw = false)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+            session.Step(draw);
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
+    }
+
+    public static double ResidentMegabytes() => Environment.WorkingSet / (double)(1 << 20);
+
+    public static double PeakResidentMegabytes()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64 / (double)(1 << 20);
+    }
+
+    private static List<double> FrameTimes(this Session session, int frames, bool draw) =>
+        [.. Enumerable.Range(0, WarmUpFrames + frames).Select(_ => Milliseconds(() => session.Step(draw))).ToList().Skip(WarmUpFrames)];
+}
