@@ -3,9 +3,9 @@ using Skyloom.Engine.Core;
 namespace Skyloom.Desktop;
 
 /// <summary>Plays a run in real time, with the window's own input. A slow machine runs several logic frames for each that it draws.</summary>
-public sealed class GameLoop(GameWindow window, GameRun run)
+public sealed class GameLoop(GameRun run)
 {
-    private readonly WindowEvents _events = new(window);
+    private readonly WindowEvents _events = new();
     private readonly FramePacer _pacer = new();
 
     public void RunUntilQuit()
