@@ -114,10 +114,23 @@ internal sealed class ValueReader(ContentBuilder builder, SceneObject? scope) : 
         if (item is not ScalarNode pattern || !pattern.Text.Contains('*') || !IsReference(referenced))
             return Read(item, type) is var value && (value is not null || item.IsNone) ? [value] : [];
 
-        var matches = builder.References.Match(pattern.Text, referenced).ToList();
-        if (matches.Count == 0)
-            Fault(item, $"no {NameOf(referenced)} matches '{pattern.Text}'");
+        var matches = Match(pattern, referenced);
         return referenced == type ? matches : matches.Select(match => AssetRefTo(match, type));
+    }
+
+    // A pattern that names its class is not a misspelling when it finds nothing: that class just has no entries.
+    private List<EngineObject> Match(ScalarNode pattern, Type type)
+    {
+        if (pattern.Text.Split(' ') is [var kind, var names])
+        {
+            var narrowed = builder.Types.Find(kind, type) ?? (Type?)Fail(pattern, $"unknown {NameOf(type)} type '{kind}'");
+            return narrowed is null ? [] : [.. builder.References.Match(names, narrowed)];
+        }
+
+        var matches = builder.References.Match(pattern.Text, type).ToList();
+        if (matches.Count == 0)
+            Fault(pattern, $"no {NameOf(type)} matches '{pattern.Text}'");
+        return matches;
     }
 
     private static AssetRef AssetRefTo(EngineObject? target, Type type)

@@ -20,4 +20,6 @@ public class GameItemRef<T> : GameItemRefBase, IGameItemRefInitializable where T
             _data = value?.name;
         }
     }
+
+    public override bool IsIn(GameItemsAsset catalogue) => catalogue.GetGameItem<T>(_data) is not null;
 }

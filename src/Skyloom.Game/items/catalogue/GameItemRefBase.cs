@@ -18,5 +18,10 @@ public abstract class GameItemRefBase
 
     public static IEnumerable<GameItemRefBase> all => Created.Value.Select(entry => entry.Key);
 
+    public string? Id => _data;
+
+    /// <summary>Whether the catalogue has an item of this id and of the right kind.</summary>
+    public abstract bool IsIn(GameItemsAsset catalogue);
+
     public virtual void HandleInit() => Log.Info("Initialized " + _data);
 }
