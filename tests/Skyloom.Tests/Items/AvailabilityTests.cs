@@ -42,11 +42,11 @@ public sealed class AvailabilityTests : ShopTest
     {
         Boot("template Sign: { StoreGameItemActivation: { onItemUnlocked: Bought, gameItemAvailHandler: Availability, gameItem: Hop } }");
         var sign = Spawn<SceneObject>("Sign");
-        Assert.False(sign.ActiveSelf);
+        Assert.False(sign.IsActive);
 
         Raise("Buy", "Pair");
 
-        Assert.True(sign.ActiveSelf);
+        Assert.True(sign.IsActive);
     }
 
     [Fact]

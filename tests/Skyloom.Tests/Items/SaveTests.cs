@@ -107,7 +107,7 @@ public sealed class SaveTests : ShopTest
         Gen.OneOf(
             place.Select(length => sound[..length]),
             Gen.Select(place, Gen.Byte, (at, value) => (byte[])[.. sound[..at], value, .. sound[(at + 1)..]]),
-            Gen.Select(Gen.Int[0, 24], Gen.OneOfConst(HostileValues), (key, value) => WithMember(sound, key, value)))
+            Gen.Select(Gen.Int[0, 24], Gen.Int[0, HostileValues.Length - 1], (key, value) => WithMember(sound, key, HostileValues[value])))
             .Sample(StartFrom, iter: 400, threads: 1, print: Encoding.UTF8.GetString);
     }
 

@@ -22,7 +22,7 @@ public sealed class TagTests : WorldTest
             """);
         Find<TagManagerAsset>("Tags").Init();
         var door = Spawn<SceneObject>("Door");
-        Assert.False(door.ActiveSelf);
+        Assert.False(door.IsActive);
 
         Assert.True(After("Enable", "A"));
         Assert.False(After("Disable", "B"));
@@ -34,13 +34,13 @@ public sealed class TagTests : WorldTest
         bool After(string request, params string[] tags)
         {
             Find<TagsGameEvent>(request).Raise([.. tags.Select(Find<TagAsset>)]);
-            return door.ActiveSelf;
+            return door.IsActive;
         }
 
         bool AfterReset()
         {
             Find<GameEvent>("Reset").Raise();
-            return door.ActiveSelf;
+            return door.IsActive;
         }
     }
 }
