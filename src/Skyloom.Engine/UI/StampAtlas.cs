@@ -1,0 +1,98 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using SkiaSharp;
+using Skyloom.Engine.Core;
+using Skyloom.Engine.Graphics;
+
+namespace Skyloom.Engine.UI;
+
+/// <summary>Something that can be rasterised. Two that are equal give the same pixels.</summary>
+internal interface IStampSource<TSelf> : IEquatable<TSelf>
+{
+    int Width { get; }
+    int Height { get; }
+
+    void Paint(SKCanvas canvas);
+}
+
+/// <summary>A rasterised picture's place on a texture.</summary>
+internal readonly record struct Stamp(Texture Texture, Rect Uv);
+
+/// <summary>Rasterises each plate, picture and letter once, onto shared pages, so that a whole window takes few draw calls.</summary>
+internal sealed class StampAtlas
+{
+    private const int PageEdge = 1024;
+    private const int LargestOnPage = 384;
+    private const int ShelfStep = 8;
+    private const int Gap = 2;
+    private const int ScreensOfPixelsKept = 8;
+
+    private readonly Dictionary<Type, System.Collections.IDictionary> _stampsByKind = [];
+    private readonly Dictionary<int, Shelf> _shelves = [];
+    private readonly List<Texture> _textures = [];
+    private Texture? _page;
+    private int _pageFilledTo;
+    private long _pixels;
+
+    public Stamp Get<T>(in T source)
+        where T : struct, IStampSource<T>
+    {
+        if (!_stampsByKind.TryGetValue(typeof(T), out var kind))
+            _stampsByKind[typeof(T)] = kind = new Dictionary<T, Stamp>();
+
+        var stamps = (Dictionary<T, Stamp>)kind;
+        if (!stamps.TryGetValue(source, out var stamp))
+            stamps[source] = stamp = Store(PixelBuffer.Paint(source.Width, source.Height, source.Paint));
+        return stamp;
+    }
+
+    /// <summary>Nothing is freed by itself: once too much has gathered, all goes, and what is still shown is rasterised again.</summary>
+    public void EmptyIfOvergrown()
+    {
+        var screen = Vector2.Max(App.Current.ScreenSize, Canvas.ReferenceSize);
+        if (_pixels <= screen.X * screen.Y * ScreensOfPixelsKept)
+            return;
+
+        foreach (var texture in _textures)
+            texture.Destroy();
+        _textures.Clear();
+        _stampsByKind.Clear();
+        _shelves.Clear();
+        (_page, _pixels) = (null, 0);
+    }
+
+    private Stamp Store(PixelBuffer picture)
+    {
+        if (picture.Width > LargestOnPage || picture.Height > LargestOnPage)
+            return new Stamp(Keep(picture), new Rect(0, 0, 1, 1));
+
+        var height = (picture.Height + Gap + ShelfStep - 1) / ShelfStep * ShelfStep;
+        if (!_shelves.TryGetValue(height, out var shelf) || shelf.X + picture.Width + Gap > PageEdge)
+            shelf = NewShelf(height);
+
+        shelf.Page.Write(shelf.X, shelf.Y, picture);
+        _shelves[height] = shelf with { X = shelf.X + picture.Width + Gap };
+        const float Texel = 1f / PageEdge;
+        return new Stamp(shelf.Page, new Rect(shelf.X * Texel, shelf.Y * Texel, picture.Width * Texel, picture.Height * Texel));
+    }
+
+    private Shelf NewShelf(int height)
+    {
+        if (_page is null || _pageFilledTo + height > PageEdge)
+            (_page, _pageFilledTo) = (Keep(new PixelBuffer(PageEdge, PageEdge, premultiplied: true)), Gap);
+
+        var shelf = new Shelf(_page, Gap, _pageFilledTo);
+        _pageFilledTo += height;
+        return shelf;
+    }
+
+    private Texture Keep(PixelBuffer pixels)
+    {
+        _pixels += pixels.Width * pixels.Height;
+        _textures.Add(new Texture(pixels));
+        return _textures[^1];
+    }
+
+    private readonly record struct Shelf(Texture Page, int X, int Y);
+}
