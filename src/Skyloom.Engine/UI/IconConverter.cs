@@ -1,7 +1,9 @@
+extern alias IconPack;
+
 using System;
 using System.Collections.Generic;
 using System.Numerics;
-using Material.Icons;
+using IconPack::Material.Icons;
 using SkiaSharp;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Graphics;
