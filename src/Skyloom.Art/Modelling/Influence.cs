@@ -26,12 +26,4 @@ public readonly record struct Influence(byte First, byte Second, byte Third, Vec
         }
         return new Influence(bones[0], bones[1], bones[2], shares / Vector3.Sum(shares));
     }
-
-    /// <summary>How differently two vertices move: 0 alike, 1 with no bone in common.</summary>
-    public float DifferenceFrom(in Influence other) => IsRigid
-        ? 0
-        : 1 - MathF.Min(Shares.X, other.ShareOf(First)) - MathF.Min(Shares.Y, other.ShareOf(Second))
-            - MathF.Min(Shares.Z, other.ShareOf(Third));
-
-    private float ShareOf(byte bone) => bone == First ? Shares.X : bone == Second ? Shares.Y : bone == Third ? Shares.Z : 0;
 }

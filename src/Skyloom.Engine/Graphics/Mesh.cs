@@ -4,6 +4,7 @@ using System.Numerics;
 using System.Threading.Tasks;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
+using Skyloom.Engine.Scenes;
 
 namespace Skyloom.Engine.Graphics;
 
@@ -13,6 +14,7 @@ public class Mesh : GraphicsResource, IPreparable
     private readonly Lazy<MeshData> _data;
     private Task? _preparing;
     private Bounds _bounds;
+    private Task<MeshLevel[]>? _reducing;
     private MeshLevel[]? _levels;
 
     public Mesh(MeshData data)
@@ -38,10 +40,24 @@ public class Mesh : GraphicsResource, IPreparable
     /// <summary>Rises whenever the vertices change.</summary>
     public int Version { get; protected set; }
 
-    /// <summary>The mesh's triangles, finest first.</summary>
+    /// <summary>The triangle lists that have been made so far, finest first.</summary>
     public virtual IReadOnlyList<MeshLevel> Levels => _levels ??= [new MeshLevel(0, Data.SubMeshes)];
 
     public Task Prepare() => _preparing ??= Task.Run(() => Data);
+
+    /// <summary>The coarsest level that strays no further than this. Until a worker has made the coarser ones, the finest serves.</summary>
+    public virtual MeshLevel LevelWithin(float error)
+    {
+        if (error >= MeshLevel.FirstError)
+            _reducing ??= Task.Run(() => MeshLevel.Series(Data));
+        if (_reducing is not null && (_reducing.IsCompleted || World.Current.Options.Repeatable))
+            _levels = _reducing.GetAwaiter().GetResult();
+
+        var level = Levels.Count - 1;
+        while (level > 0 && Levels[level].Error > error)
+            level--;
+        return Levels[level];
+    }
 
     /// <summary>The index of a blend shape, or -1.</summary>
     public int BlendShapeIndex(string shapeName) => Array.FindIndex(Data.BlendShapes, shape => shape.Name == shapeName);

@@ -60,6 +60,16 @@ public readonly record struct BoneWeights(byte Bone0, byte Bone1, byte Bone2, by
     /// <summary>The same weights for a mesh whose bones are listed in another order.</summary>
     public BoneWeights Renumbered(ReadOnlySpan<int> newIndices) =>
         new((byte)newIndices[Bone0], (byte)newIndices[Bone1], (byte)newIndices[Bone2], (byte)newIndices[Bone3], Weights);
+
+    /// <summary>How differently two vertices move: 0 alike, 1 with no bone in common.</summary>
+    public float DifferenceFrom(in BoneWeights other)
+    {
+        var theirs = new Vector4(other.WeightOf(Bone0), other.WeightOf(Bone1), other.WeightOf(Bone2), other.WeightOf(Bone3));
+        return 1 - Vector4.Sum(Vector4.Min(Weights, theirs));
+    }
+
+    private float WeightOf(byte bone) =>
+        bone == Bone0 ? Weights.X : bone == Bone1 ? Weights.Y : bone == Bone2 ? Weights.Z : bone == Bone3 ? Weights.W : 0;
 }
 
 /// <summary>What a named shape adds to every vertex at its full weight. The normals' part may be empty.</summary>

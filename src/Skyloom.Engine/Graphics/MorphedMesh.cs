@@ -14,6 +14,8 @@ internal sealed class MorphedMesh(Mesh source)
 
     public override IReadOnlyList<MeshLevel> Levels => Source.Levels;
 
+    public override MeshLevel LevelWithin(float error) => Source.LevelWithin(error);
+
     public void Mix(ReadOnlySpan<float> weights)
     {
         var rest = Source.Data;

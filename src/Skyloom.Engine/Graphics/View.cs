@@ -9,6 +9,9 @@ namespace Skyloom.Engine.Graphics;
 /// <summary>One camera's picture, culled and sorted, for the device to draw. It is reused, so a device must not keep it.</summary>
 public sealed class View
 {
+    // How far a coarser mesh may stray on screen. Photos get the finest.
+    private const float PixelsOfError = 0.4f;
+
     private readonly List<DrawItem> _items = [];
 
     public RenderTexture? Target { get; private set; }
@@ -44,15 +47,19 @@ public sealed class View
         var scale = model.LargestScale();
         var depth = Lens.Project(Vector3.Transform(mesh.Bounds.Centre, model)).Z;
         var radius = mesh.Bounds.Size.Length() / 2 * scale;
-        var subMeshes = mesh.Levels[0].SubMeshes;
+        var pixel = 2 * Lens.HalfSizeAt(MathF.Max(depth - radius, Lens.Near)).Y / PixelRect.Height;
+        var subMeshes = mesh.LevelWithin(Target is null ? PixelsOfError * pixel / scale : 0).SubMeshes;
         for (var part = 0; part < Math.Min(materials.Count, subMeshes.Length); part++)
         {
             var material = materials[part];
             var blended = material.Blend != BlendMode.Opaque;
 
+            // What is blended mostly lies close upon something else, and would sink into that if it were coarser.
+            var triangles = blended ? mesh.Data.SubMeshes[part] : subMeshes[part];
+
             // Opaque things go by their far end, so that walls and floors come last and are shaded only where they show.
             var key = new DrawOrder(blended ? 1 : 0, material.Order, blended ? -depth : depth + radius, _items.Count);
-            _items.Add(new DrawItem(key, model) { Mesh = mesh, Triangles = subMeshes[part], Material = material, Pose = pose });
+            _items.Add(new DrawItem(key, model) { Mesh = mesh, Triangles = triangles, Material = material, Pose = pose });
         }
     }
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Skyloom.Art.Modelling;
+namespace Skyloom.Engine.Graphics;
 
 /// <summary>A set of planes, kept as the sums that give a point's mean squared distance from them.</summary>
 internal struct Quadric
