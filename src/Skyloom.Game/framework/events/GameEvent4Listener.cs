@@ -14,5 +14,6 @@ public abstract class GameEvent4Listener<T0, T1, T2, T3, TEvt, TUEvt> : GameEven
 
     protected override void OnDisable() => Event?.UnregisterListener(this);
 
-    public void OnEventRaised(GameEvent4<T0, T1, T2, T3> evt, T0 arg0, T1 arg1, T2 arg2, T3 arg3) => Response.Invoke(arg0, arg1, arg2, arg3);
+    public void OnEventRaised(GameEvent4<T0, T1, T2, T3> evt, T0 arg0, T1 arg1, T2 arg2, T3 arg3) =>
+        Response.Invoke(arg0, arg1, arg2, arg3);
 }
