@@ -1,0 +1,6 @@
+using com.QVX.Common;
+
+namespace CorviTeam.SegmentPlayer;
+
+/// <summary>Identifies a segment.</summary>
+public class SegmentIDAsset : IDAsset;

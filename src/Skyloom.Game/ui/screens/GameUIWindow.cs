@@ -1,0 +1,57 @@
+using System.Collections;
+using CorviTeam.FtueSystem;
+using Skyloom.Engine.Animation;
+using Skyloom.Engine.Content;
+using Skyloom.Engine.Scenes;
+using ZAV.Common;
+
+namespace com.QVX.UISystem.Example;
+
+/// <summary>The game's window: animated in and out, and deaf to the back key until the tutorial is over.</summary>
+public class GameUIWindow : UIWindow
+{
+    [Serialized] protected float _creationDelay;
+    [Serialized] protected Animator anim = null!;
+    [Serialized] protected string inTrigger = "in";
+    [Serialized] protected float inTime = 0.5f;
+    [Serialized] protected string outTrigger = "out";
+    [Serialized] protected float outTime = 0.5f;
+    [Serialized] protected QELUserDataAsset _userData = null!;
+    [Serialized] private FtueStep _finishFtue = null!;
+    [Serialized] private CanvasGroup? canvasGroup;
+    [Serialized] private Button? backbutton;
+
+    public override bool AsyncCreation => true;
+
+    public override bool HasAsyncIn => true;
+
+    public override bool HasAsyncOut => true;
+
+    public override IEnumerator CreationAsync()
+    {
+        yield return Wait.Seconds(_creationDelay);
+    }
+
+    protected override IEnumerator OnShowAsync() => Animate(inTrigger, inTime);
+
+    protected override IEnumerator OnHideAsync() => Animate(outTrigger, outTime);
+
+    protected override void BackButtonPressed()
+    {
+        if (!_userData.completedFtueSteps.Contains(_finishFtue.name))
+            return;
+
+        if (backbutton is null)
+            base.BackButtonPressed();
+        else if (canvasGroup?.Interactable != false && backbutton.IsActiveAndEnabled)
+            backbutton.Click();
+    }
+
+    private IEnumerator Animate(string trigger, float seconds)
+    {
+        CanvasGroup.Interactable = false;
+        anim.SetTrigger(trigger);
+        yield return Wait.Seconds(seconds);
+        CanvasGroup.Interactable = true;
+    }
+}

@@ -1,0 +1,6 @@
+using com.QVX.Common;
+
+namespace com.QVX.UISystem;
+
+/// <summary>Identifies a window handler.</summary>
+public sealed class UIHandlerIDAsset : IDAsset;
