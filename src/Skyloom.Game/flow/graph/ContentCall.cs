@@ -10,6 +10,9 @@ namespace com.qvx.statemachinegraph;
 public readonly record struct ContentCall(
     int ContentIdx, SMNodeBase Node, ISMPlayer Player, ValueData[] Values, TimeRangeData Range, float Time, float NTime)
 {
+    /// <summary>One asset serves many nodes and players; this tells its uses apart.</summary>
+    public (int ContentIdx, SMNodeBase Node, ISMPlayer Player) Use => (ContentIdx, Node, Player);
+
     /// <summary>The player's own variables.</summary>
     public IGenericDataSave Variables => (IGenericDataSave)Player;
 
@@ -33,7 +36,4 @@ public readonly record struct ContentCall(
     /// <summary>Every asset from the index on, leaving out the empty values.</summary>
     public List<T> Assets<T>(int from)
         where T : class => [.. Values.Skip(from).Select(value => value.AssetValue).OfType<T>()];
-
-    /// <summary>One asset serves many nodes and players; this tells whether two calls concern the same use of it.</summary>
-    public bool IsSameUse(in ContentCall other) => ContentIdx == other.ContentIdx && Node == other.Node && Player == other.Player;
 }

@@ -28,7 +28,7 @@ public abstract class WaitGameEventConditionBase<TEvt> : ConditionsAsset
     {
         foreach (var use in listeners)
         {
-            if (use.Call.IsSameUse(call))
+            if (use.Call.Use == call.Use)
                 return use.received;
         }
 
@@ -39,7 +39,7 @@ public abstract class WaitGameEventConditionBase<TEvt> : ConditionsAsset
     {
         for (var i = listeners.Count - 1; i >= 0; i--)
         {
-            if (!listeners[i].Call.IsSameUse(call))
+            if (listeners[i].Call.Use != call.Use)
                 continue;
 
             listeners[i].Dispose();

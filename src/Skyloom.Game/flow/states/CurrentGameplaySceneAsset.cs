@@ -6,4 +6,7 @@ namespace com.QVX.GameManager;
 public sealed class CurrentGameplaySceneAsset : DescribedAsset
 {
     public string? scene { get; set; }
+
+    /// <summary>The scenes that graphs have asked for; the first is the one being changed to.</summary>
+    public Queue<string> PendingChanges { get; } = [];
 }

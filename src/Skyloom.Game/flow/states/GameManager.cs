@@ -52,7 +52,7 @@ public abstract class GameManager : DescribedAsset
 
         pendingLoads.Add(new LoadSceneData(sceneName, loadMode, callback) { activate = activate });
         if (state == GameManagerState.IDLE)
-            _worker = Extensions.StartRoutine(WorkOffQueue());
+            _worker = WorkOffQueue().StartRoutine();
     }
 
     public void PreloadAndActivateScene(string sceneName, LoadSceneMode loadMode, Action<string>? callback = null) =>

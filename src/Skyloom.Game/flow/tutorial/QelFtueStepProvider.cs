@@ -24,6 +24,6 @@ public sealed class QelFtueStepProvider : FtueStepProvider
     {
         _database.Clear();
         _userConfig.completedFtueSteps.Clear();
-        _userConfig.Save();
+        _userConfig.SaveData();
     }
 }

@@ -119,13 +119,13 @@ public sealed class UIManager : Singleton<UIManager>
 
     private static UIAsyncOp Run(UIAsyncOp op, IEnumerator steps)
     {
-        Extensions.StartRoutine(RunToEnd());
+        RunToEnd().StartRoutine();
         return op;
 
         // The operation ends even when a window's own hook fails, so that no graph waits for it for ever.
         IEnumerator RunToEnd()
         {
-            var routine = Extensions.StartRoutine(steps);
+            var routine = steps.StartRoutine();
             if (routine.IsRunning)
                 yield return routine;
 
@@ -207,7 +207,7 @@ public sealed class UIManager : Singleton<UIManager>
     private UIAsyncOp Close(UIWindow window, UIHandler handler, ISMPlayer? player)
     {
         var op = new UIAsyncOp(handler, player);
-        Extensions.StartRoutine(Steps());
+        Steps().StartRoutine();
         return op;
 
         IEnumerator Steps()
