@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Scenes;
+using Vestora.CustomGameEvents;
 
 namespace CorviTeam.RuntimeSavableSystem;
 

@@ -1,3 +1,4 @@
+using CorviTeam.GameStateSystem.GameEvents;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Scenes;
 

@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using com.QVX.Common;
 
 namespace com.QVX.GameManager;

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using com.QVX.Common.GameEvents;
 using com.QVX.Sequence;
+using CorviTeam.GameStateSystem.GameEvents;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Scenes;

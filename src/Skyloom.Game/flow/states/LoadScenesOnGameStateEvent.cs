@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Linq;
 using com.QVX.Common.GameEvents;
 using com.QVX.GameManager;
+using CorviTeam.GameStateSystem.GameEvents;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Scenes;
 

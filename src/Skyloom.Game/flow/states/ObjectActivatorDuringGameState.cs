@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using CorviTeam.GameStateSystem.GameEvents;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Scenes;
 

@@ -1,4 +1,5 @@
 using com.QVX.Common;
+using CorviTeam.FtueSystem.GameEvents;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Scenes;
 

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using com.QVX.Common.GameEvents;
+using CorviTeam.FtueSystem.GameEvents;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
 

@@ -8,7 +8,12 @@ public interface IConfigurable<TConfigurable, TConfiguration, TFields>
 {
     TConfiguration? Config { get; }
 
-    void Init(TConfiguration config);
+    /// <summary>Does nothing for one whose configuration is fixed by content.</summary>
+    void Init(TConfiguration config)
+    {
+    }
 
-    void ChangeConfig(TConfiguration config);
+    void ChangeConfig(TConfiguration config)
+    {
+    }
 }

@@ -3,6 +3,7 @@ using CorviTeam.FtueSystem;
 using Skyloom.Engine.Animation;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Scenes;
+using Skyloom.Engine.UI;
 using ZAV.Common;
 
 namespace com.QVX.UISystem.Example;

@@ -6,7 +6,6 @@ using com.qvx.statemachinegraph;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Scenes;
-using Vestora.Utils;
 
 namespace com.QVX.UISystem;
 

@@ -2,7 +2,9 @@ using System;
 using System.Collections;
 using com.qvx.statemachinegraph;
 using Skyloom.Engine.Content;
+using Skyloom.Engine.Input;
 using Skyloom.Engine.Scenes;
+using Skyloom.Engine.UI;
 
 namespace com.QVX.UISystem;
 

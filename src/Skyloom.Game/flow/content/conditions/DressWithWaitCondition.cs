@@ -20,5 +20,6 @@ public sealed class DressWithWaitCondition
     }
 
     protected override bool EventReceived(in ContentCall call, DressableEntityDressGameEvent evt, PresetObject arg1, List<string> arg2) =>
-        _latched.Remove(call.Use) || (call.Required<PresetGameItem>(1).GameItemID == arg1.PresetItem.GameItemID && _latched.Add(call.Use));
+        _latched.Remove(call.Use)
+        || (call.Required<PresetGameItem>(1).GameItemID == arg1.PresetGameItem.GameItemID && _latched.Add(call.Use));
 }
