@@ -1,0 +1,17 @@
+namespace com.QVX.Common;
+
+/// <summary>The keys of the global store and the blackboard that several classes use.</summary>
+public static class SharedKeys
+{
+    /// <summary>Global: the name of the gameplay scene.</summary>
+    public const string CurrentScene = "CurrentScene";
+
+    /// <summary>Global: 1 while the gameplay scene is being changed, else 0.</summary>
+    public const string ChangeScene = "ChangeScene";
+
+    /// <summary>Blackboard: the definition of the character being served.</summary>
+    public const string CurrentCharacter = "CurrentCharacter";
+
+    /// <summary>Blackboard: the id of the character that a reported navigation concerns.</summary>
+    public const string AnalyticsCharacter = "AnalyticsCharacter";
+}
