@@ -1,7 +1,6 @@
 using com.QVX.Common.CustomGameEvents;
 using com.QVX.Common.GameEvents;
 using CorviTeam.Core;
-using Skyloom.Art.Modelling;
 using Vestora.CustomGameEvents;
 
 namespace CorviTeam.SegmentPlayer;

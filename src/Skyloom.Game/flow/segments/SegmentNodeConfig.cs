@@ -1,5 +1,4 @@
 using CorviTeam.Core;
-using Skyloom.Art.Modelling;
 
 namespace CorviTeam.SegmentPlayer;
 

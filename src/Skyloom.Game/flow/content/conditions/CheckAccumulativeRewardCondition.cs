@@ -10,5 +10,5 @@ public sealed class CheckAccumulativeRewardCondition : ConditionsAsset
     [Serialized] private Reward accumulativeReward = null!;
     [Serialized] private bool thereIsAcumulative;
 
-    public override bool OnCheckCondition(in ContentCall call) => (accumulativeReward.coins != 0) == thereIsAcumulative;
+    public override bool OnCheckCondition(in ContentCall call) => (accumulativeReward.Coins != 0) == thereIsAcumulative;
 }
