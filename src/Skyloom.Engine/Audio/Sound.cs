@@ -1,0 +1,91 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Threading.Tasks;
+using Skyloom.Engine.Content;
+
+namespace Skyloom.Engine.Audio;
+
+/// <summary>A tune or an effect, synthesised from its notes when it is first needed.</summary>
+public sealed class Sound : Asset, IPreparable, IContentChecked
+{
+    private const float EchoSeconds = 0.11f;
+    private const int Echoes = 3;
+
+    /// <summary>Steps per second.</summary>
+    public float Pace = 12;
+
+    /// <summary>The loudest sample, from 0 to 1.</summary>
+    public float Volume = 0.4f;
+
+    /// <summary>In a loop, a short line repeats for as long as the longest.</summary>
+    public bool Loop;
+
+    /// <summary>How loud the first of a few soft echoes is.</summary>
+    public float Echo;
+
+    public List<Line> Lines = [];
+
+    private Task<float[]>? _samples;
+
+    public float[] Samples => Synthesis.Result;
+
+    private Task<float[]> Synthesis => _samples ??= Task.Run(Synthesise);
+
+    public Task Prepare() => Synthesis;
+
+    void IPreparable.Unused() => _samples = null;
+
+    public void Check(ContentCheck check)
+    {
+        var lengths = Lines.Select(line => new Score(line.Notes).Steps).ToList();
+        if (lengths.Count == 0 || lengths.Contains(0))
+            check.Fault("a sound needs lines, and each of them notes");
+        else if (Loop && lengths.Exists(steps => lengths.Max() % steps != 0))
+            check.Fault($"the lines of a loop must fit into the longest, but they have {string.Join(", ", lengths)} steps");
+    }
+
+    private static int SamplesIn(float seconds) => (int)(seconds * Mixer.SampleRate);
+
+    // What rings on past the end of a loop is added to its start, so the seam cannot click.
+    private static void Add(float[] mix, int start, float[] samples, float gain)
+    {
+        for (var i = 0; i < samples.Length; i++)
+            mix[(start + i) % mix.Length] += samples[i] * gain;
+    }
+
+    private float[] Synthesise()
+    {
+        var scores = Lines.ConvertAll(line => new Score(line.Notes));
+        var steps = scores.Max(score => score.Steps);
+        var tail = Loop ? 0 : Lines.Max(line => line.Instrument.Release) + (Echo > 0 ? Echoes * EchoSeconds : 0);
+        var dry = new float[SamplesIn((steps / Pace) + tail) + 1];
+        foreach (var (line, score) in Lines.Zip(scores))
+            AddLine(dry, line, score, repeats: Loop ? steps / score.Steps : 1);
+
+        var mix = (float[])dry.Clone();
+        for (var echo = 1; echo <= Echoes && Echo > 0; echo++)
+            Add(mix, SamplesIn(echo * EchoSeconds), dry, MathF.Pow(Echo, echo));
+
+        var gain = Volume / MathF.Max(mix.Max(MathF.Abs), 1e-6f);
+        return Array.ConvertAll(mix, sample => sample * gain);
+    }
+
+    private void AddLine(float[] mix, Line line, Score score, int repeats)
+    {
+        var played = new Dictionary<(float Frequency, int Length), float[]>();
+        foreach (var (step, length, frequencies) in score.Chords)
+        {
+            foreach (var frequency in frequencies)
+            {
+                if (!played.TryGetValue((frequency, length), out var note))
+                    played[(frequency, length)] = note = line.Instrument.Play(frequency, length / Pace);
+                for (var repeat = 0; repeat < repeats; repeat++)
+                    Add(mix, SamplesIn((step + (repeat * score.Steps)) / Pace), note, line.Level);
+            }
+        }
+    }
+
+    /// <summary>What one instrument plays, written as a <see cref="Score"/>.</summary>
+    public sealed record Line(Instrument Instrument, string Notes, float Level = 1);
+}
