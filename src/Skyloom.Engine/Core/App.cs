@@ -1,4 +1,5 @@
 using System;
+using System.Net.NetworkInformation;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Skyloom.Engine.Scenes;
@@ -33,6 +34,9 @@ public sealed class App
     public static string OperatingSystem => RuntimeInformation.OSDescription;
 
     public static string DeviceModel => $"Desktop {RuntimeInformation.OSArchitecture}";
+
+    /// <summary>Whether any network adapter is up. Asking opens no connection.</summary>
+    public static bool IsNetworkReachable => NetworkInterface.GetIsNetworkAvailable();
 
     /// <summary>The window's size in pixels, kept up to date by the host.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
