@@ -2,7 +2,7 @@ using Skyloom.Engine.Content;
 using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Scenes;
 
-namespace Skyloom.Art.Dolls;
+namespace Skyloom.Art.Puppetry;
 
 /// <summary>Tucks a hair style away while its wearer has a <see cref="Hat"/> on.</summary>
 public sealed class HairTuck : Component

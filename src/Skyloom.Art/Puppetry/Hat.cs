@@ -3,7 +3,7 @@ using Skyloom.Engine.Core;
 using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Scenes;
 
-namespace Skyloom.Art.Dolls;
+namespace Skyloom.Art.Puppetry;
 
 /// <summary>Marks headwear that covers the crown, so that the wearer's hair tucks under it.</summary>
 public sealed class Hat : Component

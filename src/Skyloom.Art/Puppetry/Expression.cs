@@ -1,9 +1,10 @@
 using System.Numerics;
+using Skyloom.Art.Dolls;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Scenes;
 
-namespace Skyloom.Art.Dolls;
+namespace Skyloom.Art.Puppetry;
 
 /// <summary>Picks the frames of a doll's eyes and mouth from weights that her clips animate, and that therefore cross-fade.</summary>
 public sealed class Expression : Component

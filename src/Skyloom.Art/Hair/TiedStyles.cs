@@ -1,0 +1,74 @@
+using System.Numerics;
+using Skyloom.Art.Dolls;
+using Skyloom.Art.Modelling;
+using static Skyloom.Art.Dolls.Scalp;
+using static Skyloom.Art.Hair.Locks;
+using static Skyloom.Art.Modelling.Sculpt;
+
+namespace Skyloom.Art.Hair;
+
+/// <summary>Hair styles that are tied, plaited or pinned up.</summary>
+public static class TiedStyles
+{
+    private const uint Pink = 0xff7fb0, Mint = 0x5fe0cf, Lemon = 0xffd84f, Pearl = 0xfff6fb;
+
+    [Shape]
+    public static Model Pigtails()
+    {
+        Model tail = Tail(
+            0.048f, On(98, 25), V(0.295, 1.485, -0.05), V(0.355, 1.39, -0.06), V(0.34, 1.25, -0.07), V(0.3, 1.13, -0.07), V(0.305, 1.04, -0.07),
+            V(0.37, 0.99, -0.06));
+        Model tie = Tie(On(98, 26, 0.04f), V(0.85, 0.5, -0.12), 0.04f, Mint);
+        return Finish(
+            Cap(), Gathered(98, 25), Fringes.Swept(), Fringes.CheekLocks(), tie.Pair(), tail.Pair().Swinging(Bone.TailR, Bone.TailL));
+    }
+
+    [Shape]
+    public static Model AfroPuffs()
+    {
+        const int curls = 40;
+        Model puff = Solids.Ball(default, 0.112f, 10).AsCore()
+            + Model.Many(curls, index => Curl(Scattered(index, curls) * 0.095f, Scattered(index, curls), 0.046f + 0.004f * Jitter(index)));
+        Model tie = Tie(On(94, 40, 0.018f), V(0.76, 0.64, -0.05), 0.088f, Lemon);
+        return Finish(Cap(), Gathered(92, 40), Fringes.Curtains(), Fringes.Tendrils(), (puff.At(On(94, 40, 0.108f)) + tie).Pair());
+    }
+
+    /// <summary>Tied high and tossed to one side, so that it shows from the front too.</summary>
+    [Shape]
+    public static Model Ponytail()
+    {
+        Model tail = Tail(
+            0.066f, On(180, 48), V(-0.05, 1.63, -0.2), V(-0.17, 1.61, -0.26), V(-0.26, 1.45, -0.26), V(-0.265, 1.25, -0.22), V(-0.21, 1.07, -0.19),
+            V(-0.22, 0.95, -0.17), V(-0.3, 0.89, -0.15));
+        Model tie = Tie(On(184, 50, 0.045f), V(-0.25, 0.85, -0.45), 0.048f, Pink);
+        return Finish(Cap(), Gathered(180, 48), Fringes.SideSweep().Mirrored(), tie, tail.Swinging(Bone.TailBack, Bone.TailBack));
+    }
+
+    [Shape]
+    public static Model Plaits()
+    {
+        var path = Spline(On(108, -20, 0.004f), V(0.215, 1.18, 0), V(0.185, 1.1, 0.075), V(0.16, 1.01, 0.115), V(0.15, 0.94, 0.125));
+        Vector3 end = path(1) - V(0, 0.026, 0);
+        Model brush = Model.Many(3, index => Lock(
+            0.026f, Spline(end + V(0, 0.02, 0), end + V((index - 1) * 0.014, -0.035, 0.004), end + V((index - 1) * 0.026, -0.09, 0.012)),
+            rings: 7, taper: 0.4f, flat: 0.8f));
+        Model plait = Model.Join(Plait(path, lobes: 11, width: 0.05f), brush, Tie(end, Vector3.UnitY, 0.018f, Pink));
+        return Finish(Cap(), Gathered(108, -20), Fringes.Curtains(), plait.Pair());
+    }
+
+    /// <summary>A dancer's bun in a ring of pearls.</summary>
+    [Shape]
+    public static Model TopBun()
+    {
+        Model coils = Model.Many(9, index => Lock(
+            0.052f,
+            along => OnSphere(index / 9f + along * 0.22f, Mix(0.82f, 0.02f, along)) * V(0.098, 0.08, 0.098),
+            rings: 10,
+            taper: 0.6f,
+            flat: 0.5f,
+            outward: Unit)).Accent(0.3f);
+        Model pearls = Model.Many(14, index => Solids.Ball(Around(index / 14f, 0.098f, -0.048f), 0.017f, 7)).Coloured(Pearl);
+        Model bun = Model.Join(Solids.Ball(default, 0.085f, 9).AsCore(), coils, pearls).At(On(180, 72, 0.085f), pitch: -16);
+        return Finish(Cap(), Gathered(180, 70), Fringes.SideSweep(), Fringes.Tendrils(), bun);
+    }
+}

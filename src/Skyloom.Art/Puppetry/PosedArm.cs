@@ -1,0 +1,39 @@
+using System;
+using System.Numerics;
+using Skyloom.Art.Dolls;
+using Skyloom.Engine.Content;
+using Skyloom.Engine.Core;
+using static Skyloom.Art.Modelling.Sculpt;
+
+namespace Skyloom.Art.Puppetry;
+
+/// <summary>An arm. Places and directions are those of an upright doll, and move with her chest.</summary>
+public sealed class PosedArm : PosedLimb
+{
+    private const float ForearmShareOfTwist = 0.55f;
+
+    private static readonly TwoBones Bones = new(Skeleton.Shoulder, Skeleton.Elbow, Skeleton.Wrist);
+    private static readonly Vector3 Forearm = Unit(Skeleton.Wrist - Skeleton.Elbow);
+    private static readonly Quaternion ModelledHand = Rotations.Look(Skeleton.Fingertip - Skeleton.Wrist, -Vector3.UnitZ);
+
+    [Serialized] public Vector3 Wrist { get; set; } = V(0.235, 0.728, 0.03);
+
+    /// <summary>The way that the elbow points.</summary>
+    [Serialized] public Vector3 Elbow { get; set; } = V(0, 0, -1);
+
+    [Serialized] public Vector3 Fingers { get; set; } = V(0.75, -0.65, 0.15);
+
+    [Serialized] public Vector3 Palm { get; set; } = V(-0.5, -0.6, -0.6);
+
+    public override void Solve()
+    {
+        (Quaternion upper, Quaternion lower) = Bones.Reach(Wrist - Skeleton.Shoulder, Elbow, Quaternion.Identity);
+        Quaternion hand = Rotations.Look(Fingers, Palm) * Quaternion.Conjugate(ModelledHand);
+
+        // A forearm turns from a little past palm-back round through palm-in to palm-forward, never the other way.
+        Quaternion atWrist = Quaternion.Conjugate(lower) * hand;
+        float twist = 2 * MathF.Atan2(Vector3.Dot(new Vector3(atWrist.X, atWrist.Y, atWrist.Z), Forearm), atWrist.W);
+        twist = Maths.Repeat(twist + 1.4f * MathF.PI, MathF.Tau) - 1.4f * MathF.PI;
+        Turn(Quaternion.Identity, upper, lower * Quaternion.CreateFromAxisAngle(Forearm, twist * ForearmShareOfTwist), hand);
+    }
+}
