@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Skyloom.Engine.Content;
+using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Scenes;
 
 namespace Skyloom.Engine.Cameras;
@@ -7,6 +8,7 @@ namespace Skyloom.Engine.Cameras;
 /// <summary>Moves the real camera on its object to the live virtual camera, blending when that changes.</summary>
 public sealed class CameraBrain : Component
 {
+    private Camera? _camera;
     private CameraPose _blendedFrom;
     private CameraPose _unscripted;
     private float _blendSeconds;
@@ -22,9 +24,11 @@ public sealed class CameraBrain : Component
 
     private CameraPose Shown { get; set; }
 
+    protected override void OnCreate() => _camera = Get<Camera>();
+
     protected override void OnEnable()
     {
-        Shown = _unscripted = new CameraPose(Transform.Position, Transform.Rotation, 0);
+        Shown = _unscripted = new CameraPose(Transform.Position, Transform.Rotation, _camera?.FieldOfView ?? 0);
         World.Current.System<CameraSystem>().Brain = this;
     }
 
@@ -59,6 +63,7 @@ public sealed class CameraBrain : Component
 
         Transform.Position = Shown.Position;
         Transform.Rotation = Shown.Rotation;
+        _camera?.FieldOfView = Shown.FieldOfView;
     }
 
     internal void BlendFromShown(float seconds) => Begin(new BlendDefinition { Time = seconds }, _unscripted = Shown);

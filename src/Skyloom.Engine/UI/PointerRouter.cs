@@ -19,6 +19,9 @@ public sealed class PointerRouter : FrameSystem
     /// <summary>Raised for every control that the player works, before its own callbacks: the place to make a sound.</summary>
     public event Action<Control>? Pressed;
 
+    /// <summary>While it is off no new press or wheel reaches the interface; a press that is under way still ends.</summary>
+    public bool Enabled { get; set; } = true;
+
     public override FramePhase Phase => FramePhase.Input;
 
     // After the gestures, which must see the interface as it was before a click closes or opens anything.
@@ -30,7 +33,7 @@ public sealed class PointerRouter : FrameSystem
     {
         var button = _input.Primary;
         var pointer = new PointerInfo(_input.Position, _input.Movement, button.PressPosition);
-        if (button.WentDown)
+        if (button.WentDown && Enabled)
             Press(pointer with { Delta = Vector2.Zero });
         else if (_dragCandidate is not null && button.IsDraggedTo(pointer.Position))
             BeginDrag(pointer);
@@ -39,7 +42,7 @@ public sealed class PointerRouter : FrameSystem
             _dragged!.OnDrag(pointer);
         if (button.WentUp)
             Release(pointer);
-        if (_input.WheelNotches != 0)
+        if (_input.WheelNotches != 0 && Enabled)
             TurnWheel(pointer.Position, _input.WheelNotches);
     }
 
