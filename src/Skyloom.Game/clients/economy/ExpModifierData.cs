@@ -5,7 +5,7 @@ using Skyloom.Engine.Content;
 namespace ClientSystem;
 
 /// <summary>The likes table: what a client gives, and what each level asks for.</summary>
-public sealed class ExpModifierData : Asset
+public sealed class ExpModifierData : Asset, IContentChecked
 {
     [Serialized] private int _xpPerCompleted;
     [Serialized] private int _vipMultiplier;
@@ -17,6 +17,13 @@ public sealed class ExpModifierData : Asset
     public List<ExpSourceData> ClientExpData => _clientExpData;
 
     protected override void OnEnable() => _clientExpData = BuildRows();
+
+    public void Check(ContentCheck check)
+    {
+        LevelBands.Check(check, _clientExpData.ConvertAll(row => row._lvl), _expProgressionData.ConvertAll(band => band._lvl));
+        if (BuildRows().Find(row => row._expToLvlUp <= 0) is { } free)
+            check.Fault($"level {free._lvl} needs no likes");
+    }
 
     /// <summary>The likes of a VIP.</summary>
     public int ClientExp() => _xpPerCompleted * _vipMultiplier;

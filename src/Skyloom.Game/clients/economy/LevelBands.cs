@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Linq;
+using Skyloom.Engine.Content;
 
 namespace ClientSystem;
 
@@ -19,12 +20,11 @@ internal static class LevelBands
         }
     }
 
-    /// <summary>What is wrong with a table's numbering, if anything.</summary>
-    public static IEnumerable<string> Faults(List<int> rowLevels, List<int> bandLevels)
+    public static void Check(ContentCheck check, List<int> rowLevels, List<int> bandLevels)
     {
-        if (rowLevels.Count == 0 || !rowLevels.SequenceEqual(Enumerable.Range(1, rowLevels.Count)))
-            yield return "the rows must be numbered 1, 2, 3 ...";
+        if (!rowLevels.SequenceEqual(Enumerable.Range(1, rowLevels.Count)))
+            check.Fault("the rows must be numbered 1, 2, 3 ...");
         if (!bandLevels.SequenceEqual(bandLevels.Distinct().Order()))
-            yield return "the bands must rise in level";
+            check.Fault("the bands must rise in level");
     }
 }

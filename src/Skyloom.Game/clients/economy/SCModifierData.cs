@@ -7,7 +7,7 @@ using Skyloom.Engine.Core;
 namespace ClientSystem;
 
 /// <summary>The coin table: what a client pays, by the goals that were met and the player's level.</summary>
-public sealed class SCModifierData : Asset
+public sealed class SCModifierData : Asset, IContentChecked
 {
     [Serialized] private List<BonusUpLevel> _bonusUpLevels = [];
     [Serialized] private int _baseSCPerClient;
@@ -27,6 +27,9 @@ public sealed class SCModifierData : Asset
             .. LevelBands.Spread(_clientSCData.Select(row => row._lvl), _bonusUpLevels.ConvertAll(band => (band._lvl, band._bonusPercent)))
                 .Select(row => new SCSourceData { _lvl = row.Level, _bonusPercent = row.Value }),
         ];
+
+    public void Check(ContentCheck check) =>
+        LevelBands.Check(check, _clientSCData.ConvertAll(row => row._lvl), _bonusUpLevels.ConvertAll(band => band._lvl));
 
     public int GetBaseByCurrentLvl(int level)
     {

@@ -1,0 +1,54 @@
+using System.Collections.Generic;
+using CorviTeam.GameItems;
+using CorviTeam.PresetsSystem;
+using Skyloom.Engine.Content;
+
+namespace CorviTeam.GameitemsPerLevel;
+
+/// <summary>Knows which salon sections gained items at the player's level. The answers are kept until the next reset.</summary>
+public sealed class SectionNewItemsData : Asset
+{
+    [Serialized] private GameItemsProvider _gameItemsProvider = null!;
+    [Serialized] private List<SectionDefinition> _sectionsDataDef = [];
+
+    private bool _dataSetted;
+
+    public void SetData()
+    {
+        foreach (var section in _sectionsDataDef)
+            section.ThereAreNewItems = section.SectionTypes.Exists(type => HasNewItems(type, section.SectionCategories));
+        _dataSetted = true;
+    }
+
+    public bool CheckIfSectionHasNewItem(SectionGameItem section)
+    {
+        if (!_dataSetted)
+            SetData();
+        return _sectionsDataDef.Find(definition => definition.SectionGameItem == section)?.ThereAreNewItems ?? false;
+    }
+
+    public void ResetData()
+    {
+        _sectionsDataDef.ForEach(section => section.ThereAreNewItems = false);
+        _dataSetted = false;
+    }
+
+    // All that is worn shares one item type, so only the categories tell a new hat from a new dress.
+    private bool HasNewItems(GameItemType type, List<PresetCategoryAsset> categories) =>
+        categories.Count == 0
+            ? _gameItemsProvider.UnlockedItemsOfType<GameItem>(type)
+            : categories.Exists(category => _gameItemsProvider.UnlockedItemsOfTypeAndCategory<PresetGameItem>(type, category));
+
+    /// <summary>What a section offers: its item types, narrowed to some preset categories if it lists any.</summary>
+    public sealed class SectionDefinition
+    {
+        [Serialized] private SectionGameItem _sectionGameItem = null!;
+        [Serialized] private List<GameItemType> _sectionTypes = [];
+        [Serialized] private List<PresetCategoryAsset> _sectionCategories = [];
+
+        public SectionGameItem SectionGameItem => _sectionGameItem;
+        public List<GameItemType> SectionTypes => _sectionTypes;
+        public List<PresetCategoryAsset> SectionCategories => _sectionCategories;
+        public bool ThereAreNewItems { get; set; }
+    }
+}

@@ -1,0 +1,30 @@
+using com.QVX.Common;
+using com.QVX.Common.GameEvents;
+using CorviTeam.GameItems;
+using CorviTeam.GameItems.UI;
+using Skyloom.Engine.Content;
+using Skyloom.Engine.UI;
+
+namespace com.QVX.UISystem.Example;
+
+/// <summary>Offers the pack that opens a locked section of the salon.</summary>
+public sealed class PurchaseSectionUIWindow : PurchaseUIWindow
+{
+    [Serialized] private GameEventRef ClosePurchaseSectionPopUp = new();
+    [Serialized] private UI_SectionGameItem uiSectionGameItem = null!;
+    [Serialized] private Label _priceText = null!;
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        ClosePurchaseSectionPopUp.Raise();
+    }
+
+    protected override void Init()
+    {
+        var section = GetSharedGameItem<SectionGameItem>(SharedKeys.CurrentSection);
+        _purchasableToBuy = section is null ? null : _storeProvider.GetVirtualPurchasableByGameItem(section);
+        uiSectionGameItem.Init(section);
+        _priceText.Text = $"{_purchasableToBuy?.Price}";
+    }
+}
