@@ -14,4 +14,13 @@ public static class SharedKeys
 
     /// <summary>Blackboard: the id of the character that a reported navigation concerns.</summary>
     public const string AnalyticsCharacter = "AnalyticsCharacter";
+
+    /// <summary>Blackboard: the salon section that was chosen.</summary>
+    public const string CurrentSection = "CurrentSection";
+
+    /// <summary>Blackboard: the item that the purchase popups offer.</summary>
+    public const string Item = "item";
+
+    /// <summary>Blackboard: the picker button that was pressed last.</summary>
+    public const string CurrentScrollItem = "currentScrollItem";
 }

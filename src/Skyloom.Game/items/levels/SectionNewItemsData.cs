@@ -35,7 +35,7 @@ public sealed class SectionNewItemsData : Asset
 
     // All that is worn shares one item type, so only the categories tell a new hat from a new dress.
     private bool HasNewItems(GameItemType type, List<PresetCategoryAsset> categories) =>
-        categories.Count == 0
+        categories.Count == 0 || !_gameItemsProvider.UnlockedItemsOfType<PresetGameItem>(type)
             ? _gameItemsProvider.UnlockedItemsOfType<GameItem>(type)
             : categories.Exists(category => _gameItemsProvider.UnlockedItemsOfTypeAndCategory<PresetGameItem>(type, category));
 
