@@ -19,6 +19,9 @@ public sealed class Image : Visual
     [Shorthand] public Sprite? Sprite { get; set; }
     [Serialized] public bool KeepAspect { get; set; } = true;
 
+    /// <summary>The share of the box that the picture takes, so that an icon grows with its button.</summary>
+    [Serialized] public float Share { get; set; } = 1;
+
     /// <summary>The edges that are not stretched, in the sprite's units.</summary>
     [Serialized] public Edges Slice { get; set; }
 
@@ -68,7 +71,7 @@ public sealed class Image : Visual
 
     private void DrawWhole(Painter painter, Sprite sprite, Rect rect)
     {
-        var size = KeepAspect ? sprite.Size * Least(rect.Size / sprite.Size) : rect.Size;
+        var size = Share * (KeepAspect ? sprite.Size * Least(rect.Size / sprite.Size) : rect.Size);
         var stamp = StampOf(sprite, WholePixels(size, painter), painter);
         size = Vector2.Round(size * painter.Scale) / painter.Scale;
         var min = painter.Snap(rect.Centre - size / 2);
