@@ -31,7 +31,7 @@ internal readonly record struct PlateShape(
         // The fill and the rim both run along the middle of the rim, so that no colour shows outside it.
         var middle = SKRect.Inflate(body, -RimWidth / 2, -RimWidth / 2);
         var radius = Radius - RimWidth / 2;
-        FillFading(canvas, middle, radius, Top, Bottom);
+        FillFading(canvas, middle, new SKSize(radius, radius), Top, Bottom);
         if (Gloss > 0)
             PaintGloss(canvas, SKRect.Inflate(body, -RimWidth, -RimWidth));
         if (RimWidth > 0)
@@ -43,18 +43,21 @@ internal readonly record struct PlateShape(
 
     private static SKColorF ToSkia(Colour colour) => new(colour.R, colour.G, colour.B, colour.A);
 
-    private static void FillFading(SKCanvas canvas, SKRect area, float radius, Colour top, Colour bottom)
+    private static void FillFading(SKCanvas canvas, SKRect area, SKSize corner, Colour top, Colour bottom)
     {
         using var fade = SKShader.CreateLinearGradient(
             new SKPoint(0, area.Top), new SKPoint(0, area.Bottom), [(SKColor)ToSkia(top), (SKColor)ToSkia(bottom)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = fade };
-        canvas.DrawRoundRect(area, radius, radius, paint);
+        canvas.DrawRoundRect(area, corner, paint);
     }
 
     private void PaintGloss(SKCanvas canvas, SKRect face)
     {
-        var (side, drop, height) = (Radius * 0.42f, Radius * 0.1f, MathF.Min(face.Height * 0.36f, Radius));
+        var (side, drop, height) = (Radius * 0.34f, Radius * 0.07f, MathF.Min(face.Height * 0.34f, Radius));
         var band = new SKRect(face.Left + side, face.Top + drop, face.Right - side, face.Top + drop + height);
-        FillFading(canvas, band, height * 0.7f, Colour.White with { A = Gloss }, Colour.White with { A = Gloss * 0.15f });
+
+        // On a disc the two ends meet, and the band is an oval.
+        var corner = new SKSize(MathF.Min(band.Width / 2, Radius * 0.55f), height / 2);
+        FillFading(canvas, band, corner, Colour.White with { A = Gloss }, Colour.White with { A = Gloss * 0.2f });
     }
 }
