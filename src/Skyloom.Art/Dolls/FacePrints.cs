@@ -22,6 +22,9 @@ public static class FacePrints
     private const float Metres = 0.5f, CentreHeight = 1.325f;
     private const uint White = 0xffffff;
 
+    // Brows are darker than the hair whose colour they take, or fair ones would not show.
+    private const uint BrowShade = 0xc4a8a0;
+
     /// <summary>Where a place on the unrolled face, in metres, lies in the print.</summary>
     public static Vector2 UvOf(Vector2 onFace) => new Vector2(-onFace.X, onFace.Y - CentreHeight) / Metres + new Vector2(0.5f);
 
@@ -31,7 +34,7 @@ public static class FacePrints
         BrowStyle.Arched => "M122,-92 C160,-126 232,-138 296,-66 C236,-110 176,-104 128,-80 Q116,-82 122,-92 Z",
         BrowStyle.Bold => "M120,-108 C170,-128 246,-116 292,-68 C236,-92 176,-94 126,-84 Q110,-92 120,-108 Z",
         _ => "M124,-104 C166,-124 238,-114 288,-62 C232,-94 170,-102 128,-89 Q116,-93 124,-104 Z",
-    }, White));
+    }, BrowShade));
 
     [Painting]
     public static Picture EyeShadow() => OnBothSides(easel => easel.Oval(208, 22, 106, 68, Fill(White, 0.42f, 18)));
@@ -41,6 +44,13 @@ public static class FacePrints
     {
         foreach ((int x, int y) in new[] { (146, 214), (186, 236), (226, 218), (262, 238), (112, 234), (64, 196) })
             easel.Circle(x, y, 5.5f, Fill(White, 0.62f));
+    });
+
+    [Painting]
+    public static Picture CheekStars() => OnBothSides(easel =>
+    {
+        easel.Stamp(Motifs.Star, 272, 222, 58, White, turn: 12);
+        easel.Stamp(Motifs.Glint, 218, 246, 32, White);
     });
 
     /// <summary>The mask of the skin's tuning colour: the cheeks and the tip of the nose.</summary>

@@ -18,16 +18,16 @@ public static class Head
 
     private static readonly Vector3 Nose = V(0, 1.236, 0.19), Mouth = V(0, 1.183, 0.17), Chin = V(0, 1.166, 0.112), Core = V(0, 1.3, 0.01);
 
+    /// <summary>Each goes both ways: from a heart-shaped face to a round one, wide eyes to almond ones, a small smile to a broad one.</summary>
     public static Morph[] Morphs =>
     [
-        new("FullCheeks", point => Mirror(point, Near(point, V(0.15, 1.2, 0.08), 0.13f) * V(0.018, -0.008, 0.004))),
-        new("HeartChin", point =>
-            Mirror(point, Near(point, V(0.14, 1.17, 0.06), 0.13f) * V(-0.014, 0.004, 0)) + Near(point, V(0, 1.12, 0.12), 0.09f) * V(0, -0.01, 0.003)),
-        new("BigEyes", point => Mirror(point, (Fold(point) - Eye) with { Z = 0 } * 0.14f * Near(point, Eye, 0.15f))),
+        new("RoundJaw", point =>
+            Mirror(point, Near(point, V(0.15, 1.18, 0.07), 0.13f) * V(0.013, -0.006, 0.002))
+            + Near(point, V(0, 1.11, 0.12), 0.08f) * V(0, 0.005, 0)),
         new("AlmondEyes", point =>
-            Near(point, Eye, 0.15f) * V(0, (Eye.Y - point.Y) * 0.24f + (Abs(point.X) - Eye.X) * 0.13f, 0)),
-        new("BroadNose", point => Near(point, Nose, 0.05f) * V(point.X * 0.7f, 0, 0.002)),
-        new("WideSmile", point => Near(point, Mouth, 0.085f) * V(point.X * 0.3f, (point.Y - Mouth.Y) * 0.15f, 0)),
+            Near(point, Eye, 0.14f) * V(0, (Eye.Y - point.Y) * 0.13f + (Abs(point.X) - Eye.X) * 0.07f, 0)),
+        new("BroadSmile", point =>
+            Near(point, Nose, 0.05f) * V(point.X * 0.3f, 0, 0) + Near(point, Mouth, 0.085f) * V(point.X * 0.16f, 0, 0)),
     ];
 
     public static float Field(Vector3 point)
