@@ -21,7 +21,7 @@ public static class Bodies
             .Cut(point => Max(PastWrist(point) - 0.004f, point.Y - 1.16f))
             .Shaded(vertex => Vector3.Lerp(Vector3.One, Head.Shadow, Smooth(1.06f, 1.11f, vertex.Position.Y)));
         Model limbs = (trunk + Hand(body).Pair()).Bind(Binding.SkinInfluence).Map(vertex => vertex with { Uv = default });
-        return (Simplifier.Simplify(limbs, 0.0008f) + Head.Build()).WithMorphs(Head.Morphs);
+        return (Simplifier.Simplify(limbs, 0.00055f) + Head.Build()).WithMorphs(Head.Morphs);
     }
 
     private static float PastWrist(Vector3 point) => Min(Figure.AlongArm(point) - WristJoin, Abs(point.X) - 0.25f);
@@ -37,8 +37,8 @@ public static class Bodies
             .Cut(point => -PastWrist(point));
         Model fingers = Model.Many(4, finger => Finger(
             InHand(0.04, (finger - 1.5) * 0.011, 0),
-            InHand(0.1 - Pow(finger - 1.7f, 2) * 0.005, (finger - 1.5) * 0.0175, 0.01)));
-        return Model.Join(palm, fingers, Finger(InHand(0.016, 0.008, 0.002), InHand(0.054, 0.048, 0.01)));
+            InHand(0.107 - Pow(finger - 1.7f, 2) * 0.005, (finger - 1.5) * 0.0205, 0.008)));
+        return Model.Join(palm, fingers, Finger(InHand(0.016, 0.008, 0.002), InHand(0.056, 0.054, 0.008)));
     }
 
     // Along the arm, towards the thumb, and towards the palm, which faces backwards.
@@ -47,6 +47,6 @@ public static class Bodies
 
     private static Model Finger(Vector3 root, Vector3 tip) => Solids.Tube(
         along => Vector3.Lerp(root, tip, Sin(along * PI * 0.49f)),
-        along => 0.0092f * Sqrt(Saturate(1 - Pow(Sin(along * PI / 2), 14))),
+        along => 0.0086f * Sqrt(Saturate(1 - Pow(Sin(along * PI / 2), 14))),
         along: 5);
 }

@@ -35,7 +35,7 @@ public static class FaceAtlas
 
     private const int Cell = 256;
     private const uint Lashes = 0x35182b, White = 0xffffff, Throat = 0x7c1f3f, Tongue = 0xff8496;
-    private const uint Darkest = 0x003400, Dark = 0x006200, Own = 0x00aa00, Bright = 0x18ff18;
+    private const uint Darkest = 0x004000, Dark = 0x006200, Own = 0x00aa00, Bright = 0x18ff18;
     private const string OpenEye = "M-90,32 C-88,-50 -40,-88 10,-88 C62,-88 98,-48 102,8 C98,58 60,80 8,80 C-40,80 -80,68 -90,32 Z";
     private const string HalfEye = "M-90,32 C-60,-2 -30,-8 10,-8 C50,-8 84,0 102,14 C98,58 60,80 8,80 C-40,80 -80,68 -90,32 Z";
 
@@ -90,8 +90,8 @@ public static class FaceAtlas
             easel.Oval(-3, 2, 79, 90, Darkest);
             easel.Oval(-3, 2, 73, 84, Fade(-60, 72, Tone(Darkest), Tone(Own), Tone(Bright)));
             easel.Oval(-4, 60, 42, 14, Fill(White, 0.35f, 7));
-            easel.Oval(-3, -6, 40, 47, 0x1e1420);
-            easel.Oval(6, -96, 120, 50, Fill(0x40205a, 0.3f, 8));
+            easel.Oval(-3, -6, 40, 47, 0x1a1218);
+            easel.Oval(6, -96, 120, 50, Fill(0x24202a, 0.28f, 8));
             easel.Oval(-6 - lightSide * 28, -30, 23, 25, White);
             easel.Circle(-6 + lightSide * 32, 34, 11, Fill(White, 0.95f));
             easel.Stamp(Motifs.Glint, -6 + lightSide * 30, -26, 28, Fill(White, 0.9f));

@@ -16,7 +16,7 @@ public static class Head
     /// <summary>The warm shadow that hair and chin cast on skin.</summary>
     public static readonly Vector3 Shadow = V(0.92, 0.76, 0.77);
 
-    private static readonly Vector3 Nose = V(0, 1.236, 0.19), Mouth = V(0, 1.183, 0.17), Chin = V(0, 1.166, 0.112), Core = V(0, 1.3, 0.01);
+    private static readonly Vector3 Nose = V(0, 1.236, 0.199), Mouth = V(0, 1.183, 0.175), Chin = V(0, 1.158, 0.128), Core = V(0, 1.3, 0.01);
 
     /// <summary>Each goes both ways: from a heart-shaped face to a round one, wide eyes to almond ones, a small smile to a broad one.</summary>
     public static Morph[] Morphs =>
@@ -34,23 +34,23 @@ public static class Head
     {
         float skull = Egg(point, Skeleton.Skull, new(0.218f, 0.212f, 0.203f));
         float cheeks = Egg(point, new(0, 1.25f, 0.03f), new(0.188f, 0.128f, 0.155f));
-        float jaw = Limb(point, new(0, 1.205f, 0.118f), Chin, 0.056f, 0.044f);
-        float nose = Limb(point, new(0, 1.268f, 0.172f), Nose, 0.01f, 0.0135f);
-        return Blend(Blend(Blend(skull, cheeks, 0.04f), jaw, 0.035f), nose, 0.018f);
+        float jaw = Limb(point, new(0, 1.202f, 0.134f), Chin, 0.05f, 0.036f);
+        float nose = Limb(point, new(0, 1.264f, 0.174f), Nose, 0.01f, 0.0135f);
+        return Blend(Blend(Blend(skull, cheeks, 0.04f), jaw, 0.03f), nose, 0.016f);
     }
 
     public static Model Build()
     {
-        Model ear = Solids.Ball(default, V(0.03, 0.042, 0.018), 10)
+        Model ear = Solids.Ball(default, V(0.031, 0.04, 0.018), 12)
             .Map(vertex => vertex with { Uv = default, Shade = Vector3.Lerp(Vector3.One, Shadow, Smooth(0.7f, 1, vertex.Normal.Z)) });
         Model patches = Model.Join(Patch(FaceAtlas.RightEye), Patch(FaceAtlas.LeftEye), Patch(FaceAtlas.Mouth));
-        return Model.Join(Skin(), ear.At(V(0.212, 1.265, 0.01), yaw: 28, roll: -15).Pair(), patches.InMaterial(1)).Follow(Bone.Head);
+        return Model.Join(Skin(), ear.At(V(0.208, 1.268, 0.005), yaw: 38, roll: -15).Pair(), patches.InMaterial(1)).Follow(Bone.Head);
     }
 
     // A globe shrunk onto the field, with its lines crowded towards the nose and its join at the back.
-    private static Model Skin() => Solids.Loft(40, 34, (u, v) =>
+    private static Model Skin() => Solids.Loft(42, 40, (u, v) =>
     {
-        float turn = u - 0.5f, down = v + 0.09f * Sin(v * PI) + 0.09f * Sin(v * Tau) * (1 + v * 0.3f);
+        float turn = u - 0.5f, down = v + 0.15f * Sin(v * PI) + 0.06f * Sin(v * Tau);
         return OnSkin(OnSphere(turn - 0.72f * Sin(turn * Tau) / Tau, down));
     }).Map(vertex =>
     {

@@ -19,7 +19,7 @@ public static class Fringes
     {
         float across = index / 4f - 1, azimuth = across * 54;
         var path = Spline(On(azimuth * 0.5f, 86), On(azimuth * 0.85f, 60, 0.016f), On(azimuth, 34, 0.022f), On(azimuth, 13 - across * across * 9, 0.008f));
-        return Lock(0.047f, path, rings: 16, taper: 0.84f, flat: 0.32f, outward: point => Unit(point - Skeleton.Skull));
+        return Lock(0.047f, path, rings: 22, taper: 0.9f, flat: 0.32f, outward: point => Unit(point - Skeleton.Skull));
     });
 
     /// <summary>Overlapping locks that fan sideways from an off-centre parting.</summary>
@@ -43,8 +43,8 @@ public static class Fringes
 
     /// <summary>A corkscrew in front of each ear.</summary>
     public static Model Tendrils() => Solids.Tube(
-        along => V(0.214 - along * along * 0.014, 1.36 - along * 0.17, 0.082) + Around(along * 2.6f, 0.012f, 0),
+        along => V(0.205 + along * 0.024 - along * along * 0.026, 1.375 - along * 0.18, 0.07) + Around(along * 2.6f, 0.012f, 0),
         along => 0.0125f * (1 - along * along * 0.7f),
-        along: 26,
+        along: 36,
         round: 5).Pair();
 }

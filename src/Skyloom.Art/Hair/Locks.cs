@@ -16,25 +16,25 @@ public static class Locks
     private static readonly Vector3 Deep = V(0.93, 0.78, 0.74);
 
     /// <summary>A flattened lock that lies against the head and ends in a point.</summary>
-    public static Model Lock(float width, params Vector3[] path) => Lock(width, Spline(path), path.Length * 3);
+    public static Model Lock(float width, params Vector3[] path) => Lock(width, Spline(path), path.Length * 4);
 
     /// <summary>A lock that keeps its width up to <paramref name="taper"/> of the way along.</summary>
     public static Model Lock(
         float width, Func<float, Vector3> path, int rings, float taper = 0.55f, float flat = 0.42f, Func<Vector3, Vector3>? outward = null)
     {
         outward ??= AwayFromHead;
-        float tone = 0.98f + 0.02f * Jitter(path(0.7f).X * 50);
+        float tone = 0.972f + 0.028f * Jitter(path(0.7f).X * 50);
         float Radius(float along) => width * Mix(0.35f, 1, Smooth(0, 0.3f, along)) * (1 - Pow(Saturate((along - taper) / (1 - taper)), 2.4f));
         return Solids.Tube(path, Radius, rings, 6, flat, outward).Map(vertex => vertex with
         {
             Normal = Unit(Vector3.Lerp(vertex.Normal, outward(vertex.Position), 0.3f)),
-            Shade = tone * Vector3.Lerp(Deep, Vector3.One, Smooth(-0.6f, 0.9f, Vector3.Dot(vertex.Normal, outward(vertex.Position)))),
+            Shade = tone * Vector3.Lerp(Deep, Vector3.One, Smooth(-0.1f, 1, Vector3.Dot(vertex.Normal, outward(vertex.Position)))),
             Accent = TipShare(vertex.Position),
         });
     }
 
     /// <summary>The dark under-layer that covers the scalp between locks.</summary>
-    public static Model Cap() => Solids.Loft(28, 8, (turn, down) =>
+    public static Model Cap() => Solids.Loft(28, 9, (turn, down) =>
     {
         float fromNose = Abs(IEEERemainder(turn * 360, 360));
         return On(turn * 360, Mix(90, Mix(40, -58, Smooth(25, 150, fromNose)), down), -0.002f);
@@ -43,13 +43,13 @@ public static class Locks
     /// <summary>Hair combed from the hairline, and from a centre parting if there is one, to a tie on each side or one behind.</summary>
     public static Model Gathered(float azimuth, float elevation)
     {
-        Vector3[] hairline = [On(180, -58), On(130, -46), On(104, -16), On(80, 6), On(42, 28), On(0, 40)];
+        Vector3[] hairline = [On(180, -58), On(124, -46), On(98, -10), On(78, 6), On(42, 28), On(0, 40)];
         Vector3[] parting = azimuth == 180 ? [] : [On(0, 75), On(180, 70), On(180, 35), On(180, 0), On(180, -32), hairline[0]];
         Func<float, Vector3> edge = Spline([.. hairline, .. parting]);
         int ridges = parting.Length == 0 ? 9 : 16;
         float Ridge(float across) => Abs(Sin(across * PI * ridges));
 
-        Model half = Solids.Sheet(ridges * 3, 9, (across, along) => Under(
+        Model half = Solids.Sheet(ridges * 3, 14, (across, along) => Under(
             Vector3.Lerp(edge(across), On(azimuth, elevation), along * along * 0.4f + along * 0.6f),
             Smooth(0, 0.2f, along) * (0.016f + 0.006f * Ridge(across)) - 0.002f));
         Vertex sample = half.Vertices[half.Vertices.Count / 2];
@@ -70,7 +70,7 @@ public static class Locks
             float turn = strand * Tau / 6 + along * 1.6f, spread = fullness * Sin(PI * Saturate(along * 0.92f));
             Vector3 round = V(Cos(turn) * Smooth(0, 0.4f, along), Cos(turn) * Smooth(0.45f, 0.1f, along), Sin(turn));
             return centre(along * (1 - 0.08f * (strand % 3))) + round * spread;
-        }, rings: 20, taper: 0.42f, flat: 0.9f, outward: _ => Vector3.UnitZ));
+        }, rings: 28, taper: 0.42f, flat: 0.9f, outward: _ => Vector3.UnitZ));
     }
 
     /// <summary>A plait of plump, alternately leaning lobes.</summary>
@@ -103,7 +103,7 @@ public static class Locks
 
     /// <summary>A soft band round a bunch of hair.</summary>
     public static Model Tie(Vector3 centre, Vector3 direction, float radius, uint colour) =>
-        Solids.Ring(default, radius, 0.015f, along: 12).At(default, pitch: 90).Facing(centre, direction).Coloured(colour);
+        Solids.Ring(default, radius, 0.015f, along: 16).At(default, pitch: 90).Facing(centre, direction).Coloured(colour);
 
     /// <summary>Swings from one of the tail bones, the more the lower it hangs.</summary>
     public static Model Swinging(this Model model, Bone right, Bone left) => model.Bind(point =>

@@ -32,7 +32,7 @@ public static class LooseStyles
         0.06f,
         Spline(On(azimuth, 88), On(azimuth, 55, 0.016f), On(azimuth, 20, 0.026f), Hang(azimuth, 0.272f, 1.28f), Hang(azimuth, 0.258f, 1.175f),
             Hang(azimuth, 0.17f, 1.12f)),
-        rings: 18,
+        rings: 22,
         taper: 0.76f)));
 
     [Shape]
@@ -44,7 +44,7 @@ public static class LooseStyles
             var path = Spline(
                 On(azimuth, 88), On(azimuth, 52, 0.014f), On(azimuth, 12, 0.028f),
                 Fall(0.25f, 1.22f), Fall(0.292f, 1.1f), Fall(0.245f, 0.98f), Fall(0.275f, 0.88f), Fall(0.2f, 0.8f));
-            return Lock(0.078f, path, rings: 28, taper: 0.76f, flat: 0.42f);
+            return Lock(0.078f, path, rings: 34, taper: 0.76f, flat: 0.42f);
         });
         Model wave = Lock(0.05f, On(40, 66), On(70, 36, 0.02f), On(80, 2, 0.026f), V(0.226, 1.23, 0.06), V(0.242, 1.15, 0.06), V(0.185, 1.09, 0.07));
         return Finish(Cap(), mane, Fringes.SideSweep(), wave.Pair());
@@ -56,14 +56,14 @@ public static class LooseStyles
     {
         Model Layer(int count, float from, float turning, float lift, float reach) => Row(count, from, azimuth => Lock(
             0.064f,
-            Spline(On(azimuth, 88), On(azimuth, 54, lift * 0.7f), On(azimuth, 22, lift), Hang(azimuth, 0.242f + lift, turning + 0.06f),
-                Hang(azimuth, 0.262f + lift, turning), Hang(azimuth, reach, turning + 0.012f + 0.012f * Jitter(azimuth))),
-            rings: 16,
+            Spline(On(azimuth, 88), On(azimuth, 54, lift * 0.7f), On(azimuth, 22, lift), Hang(azimuth, 0.242f + lift, turning + 0.075f),
+                Hang(azimuth, 0.262f + lift, turning), Hang(azimuth, reach, turning - 0.012f + 0.012f * Jitter(azimuth))),
+            rings: 22,
             taper: 0.6f));
 
         Model nape = Row(8, from: 94, azimuth => Lock(
             0.066f, On(azimuth, 20), On(azimuth, -18, 0.008f), Hang(azimuth, 0.2f, 1.18f), Hang(azimuth, 0.22f, 1.11f), Hang(azimuth, 0.305f, 1.085f)));
-        return Finish(Cap(), nape, Layer(11, from: 88, turning: 1.26f, lift: 0.02f, reach: 0.365f), Fringes.Swept().Mirrored(), Fringes.CheekLocks(0.052f));
+        return Finish(Cap(), nape, Layer(11, from: 88, turning: 1.255f, lift: 0.02f, reach: 0.35f), Fringes.Swept().Mirrored(), Fringes.CheekLocks(0.052f));
     }
 
     /// <summary>A cloud of curls that is widest beside the cheeks.</summary>

@@ -26,11 +26,11 @@ public static class TiedStyles
     [Shape]
     public static Model AfroPuffs()
     {
-        const int curls = 40;
+        const int curls = 36;
         Model puff = Solids.Ball(default, 0.112f, 10).AsCore()
             + Model.Many(curls, index => Curl(Scattered(index, curls) * 0.095f, Scattered(index, curls), 0.046f + 0.004f * Jitter(index)));
-        Model tie = Tie(On(94, 40, 0.018f), V(0.76, 0.64, -0.05), 0.088f, Lemon);
-        return Finish(Cap(), Gathered(92, 40), Fringes.Curtains(), Fringes.Tendrils(), (puff.At(On(94, 40, 0.108f)) + tie).Pair());
+        Model tie = Tie(On(94, 40, 0.016f), V(0.76, 0.64, -0.05), 0.07f, Lemon);
+        return Finish(Cap(), Gathered(92, 40), Fringes.Curtains(), Fringes.Tendrils(), (puff.At(On(94, 40, 0.125f)) + tie).Pair());
     }
 
     /// <summary>Tied high and tossed to one side, so that it shows from the front too.</summary>
@@ -67,8 +67,8 @@ public static class TiedStyles
             taper: 0.6f,
             flat: 0.5f,
             outward: Unit)).Accent(0.3f);
-        Model pearls = Model.Many(14, index => Solids.Ball(Around(index / 14f, 0.098f, -0.048f), 0.017f, 7)).Coloured(Pearl);
-        Model bun = Model.Join(Solids.Ball(default, 0.085f, 9).AsCore(), coils, pearls).At(On(180, 72, 0.085f), pitch: -16);
+        Model pearls = Model.Many(14, index => Solids.Ball(Around(index / 14f, 0.098f, -0.048f), 0.017f, 9)).Coloured(Pearl);
+        Model bun = Model.Join(Solids.Ball(default, 0.085f, 9).AsCore(), coils, pearls).At(On(180, 72, 0.072f), pitch: -16);
         return Finish(Cap(), Gathered(180, 70), Fringes.SideSweep(), Fringes.Tendrils(), bun);
     }
 }

@@ -10,10 +10,10 @@ namespace Skyloom.Art.Puppetry;
 /// <summary>An arm. Places and directions are those of an upright doll, and move with her chest.</summary>
 public sealed class PosedArm : PosedLimb
 {
-    private const float ForearmShareOfTwist = 0.55f;
+    private const float UpperShareOfTwist = 0.15f, ForearmShareOfTwist = 0.5f;
 
     private static readonly TwoBones Bones = new(Skeleton.Shoulder, Skeleton.Elbow, Skeleton.Wrist);
-    private static readonly Vector3 Forearm = Unit(Skeleton.Wrist - Skeleton.Elbow);
+    private static readonly Vector3 UpperArm = Unit(Skeleton.Elbow - Skeleton.Shoulder), Forearm = Unit(Skeleton.Wrist - Skeleton.Elbow);
     private static readonly Quaternion ModelledHand = Rotations.Look(Skeleton.Fingertip - Skeleton.Wrist, -Vector3.UnitZ);
 
     [Serialized] public Vector3 Wrist { get; set; } = V(0.235, 0.728, 0.03);
@@ -34,6 +34,8 @@ public sealed class PosedArm : PosedLimb
         Quaternion atWrist = Quaternion.Conjugate(lower) * hand;
         float twist = 2 * MathF.Atan2(Vector3.Dot(new Vector3(atWrist.X, atWrist.Y, atWrist.Z), Forearm), atWrist.W);
         twist = Maths.Repeat(twist + 1.4f * MathF.PI, MathF.Tau) - 1.4f * MathF.PI;
-        Turn(Quaternion.Identity, upper, lower * Quaternion.CreateFromAxisAngle(Forearm, twist * ForearmShareOfTwist), hand);
+        upper *= Quaternion.CreateFromAxisAngle(UpperArm, twist * UpperShareOfTwist);
+        lower *= Quaternion.CreateFromAxisAngle(Forearm, twist * ForearmShareOfTwist);
+        Turn(Quaternion.Identity, upper, lower, hand);
     }
 }
