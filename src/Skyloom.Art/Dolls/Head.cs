@@ -16,7 +16,7 @@ public static class Head
     /// <summary>The warm shadow that hair and chin cast on skin.</summary>
     public static readonly Vector3 Shadow = V(0.92, 0.76, 0.77);
 
-    private static readonly Vector3 Nose = V(0, 1.236, 0.199), Mouth = V(0, 1.183, 0.175), Chin = V(0, 1.158, 0.128), Core = V(0, 1.3, 0.01);
+    private static readonly Vector3 Nose = V(0, 1.236, 0.199), Mouth = V(0, 1.183, 0.175), Chin = V(0, 1.172, 0.118), Core = V(0, 1.3, 0.01);
 
     /// <summary>Each goes both ways: from a heart-shaped face to a round one, wide eyes to almond ones, a small smile to a broad one.</summary>
     public static Morph[] Morphs =>
@@ -33,10 +33,10 @@ public static class Head
     public static float Field(Vector3 point)
     {
         float skull = Egg(point, Skeleton.Skull, new(0.218f, 0.212f, 0.203f));
-        float cheeks = Egg(point, new(0, 1.25f, 0.03f), new(0.188f, 0.128f, 0.155f));
-        float jaw = Limb(point, new(0, 1.202f, 0.134f), Chin, 0.05f, 0.036f);
+        float cheeks = Egg(point, new(0, 1.25f, 0.03f), new(0.188f, 0.132f, 0.155f));
+        float jaw = Limb(point, new(0, 1.205f, 0.126f), Chin, 0.05f, 0.042f);
         float nose = Limb(point, new(0, 1.264f, 0.174f), Nose, 0.01f, 0.0135f);
-        return Blend(Blend(Blend(skull, cheeks, 0.04f), jaw, 0.03f), nose, 0.016f);
+        return Blend(Blend(Blend(skull, cheeks, 0.04f), jaw, 0.045f), nose, 0.016f);
     }
 
     public static Model Build()

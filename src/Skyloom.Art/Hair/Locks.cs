@@ -13,7 +13,7 @@ namespace Skyloom.Art.Hair;
 public static class Locks
 {
     // A grey shadow would turn blond hair olive.
-    private static readonly Vector3 Deep = V(0.93, 0.78, 0.74);
+    private static readonly Vector3 Deep = V(0.91, 0.79, 0.83);
 
     /// <summary>A flattened lock that lies against the head and ends in a point.</summary>
     public static Model Lock(float width, params Vector3[] path) => Lock(width, Spline(path), path.Length * 4);
