@@ -45,7 +45,14 @@ public sealed class QELFeaturesHandler : StencilsFeaturesHandler, IQELCharCombin
         StartRoutine(ApplyMask(_mask));
     }
 
-    public void ClearStencilsTexture() => TextureCache.Instance.DeleteFile(StencilBlitter.CacheFile(GetStencilName));
+    public void ClearStencilsTexture()
+    {
+        TextureCache.Instance.DeleteFile(StencilBlitter.CacheFile(GetStencilName));
+
+        // After the choice of an avatar the stale print is that of the definition which she has been copied into.
+        if (Unit is GameCharacter { Dressable.CharacterDefinition: GameItem definition })
+            TextureCache.Instance.DeleteFile(StencilBlitter.CacheFile(_texturePreffix + definition.GameItemID));
+    }
 
     public void Combine() => Enabled = false;
 

@@ -28,6 +28,8 @@ public class PresetsListAsset : AssetGameItemsProvider
         }
     }
 
+    public List<PresetGameItem> AllPresets => _gameItemsAsset.GetListByType<PresetGameItem>(_presetGameItemType) ?? [];
+
     public List<DefaultPresetGameItem> GetDefaultPresetList => _cachedDefaultItemList is { Count: > 0 }
         ? _cachedDefaultItemList
         : _cachedDefaultItemList = _gameItemsAsset.GetListByType<DefaultPresetGameItem>(_defaultPresetType) ?? [];
@@ -43,7 +45,7 @@ public class PresetsListAsset : AssetGameItemsProvider
     public virtual void CheckCache()
     {
         if (_cachedList is not { Count: > 0 })
-            Cache(_gameItemsAsset.GetListByType<PresetGameItem>(_presetGameItemType) ?? []);
+            Cache(AllPresets);
     }
 
     public static List<PresetGameItem> IgnoreLinkedPresets(List<PresetGameItem> presets)

@@ -1,0 +1,215 @@
+using System.Collections;
+using System.Collections.Generic;
+using com.QVX.Common;
+using com.QVX.Common.CustomGameEvents;
+using com.QVX.Common.GameEvents;
+using CorviTeam.CharacterGameItemsFlow;
+using CorviTeam.GameItems;
+using Skyloom.Engine.Animation;
+using Skyloom.Engine.Content;
+using Skyloom.Engine.Core;
+using Skyloom.Engine.Scenes;
+using Skyloom.Engine.UI;
+using Vestora.CameraSystem;
+using Vestora.CustomGameEvents;
+using Vestora.SoundSystem;
+
+namespace Vestora.Dressing;
+
+/// <summary>What a section's screen has around its pickers: the brand and section panels, the zoom, OK, and the way home.</summary>
+public sealed class ControllerSectionCanvas : Component
+{
+    /// <summary>The global value that is 1 while a visit is being abandoned, so that nothing of it is saved.</summary>
+    public const string TapHomeKey = "TapHome";
+
+    private const string AvatarItemName = "CurrentCharacterGameItem";
+    private const float OpeningDelay = 0.5f;
+
+    [Serialized] private VirtualCameraIdAssetGameEvent? OnChangeVirtualCameraRequest;
+    [Serialized] private VirtualCameraIdAssetGameEventHandle OnchangeVirtualCameraRequestHandler = new();
+    [Serialized] private BoolGameEventHandle OnClientDressed = new();
+    [Serialized] private GameEventHandle _itemUsed = new();
+    [Serialized] private SceneObject? brands_content;
+    [Serialized] private SceneObject? sections_content;
+    [Serialized] private Button? firstButton;
+    [Serialized] private TagAsset? initialTag;
+    [Serialized] private List<Label> buttonsBrands = [];
+    [Serialized] private List<BrandButton> brandButtons = [];
+    [Serialized] private float animOutTime = 0.42f;
+    [Serialized] private string outTrigger = "Out";
+    [Serialized] private Animator? sectionsAnimator;
+    [Serialized] private Animator? brandsAnimator;
+    [Serialized] private Button? _buttonOk;
+    [Serialized] private RuntimeSharedData _shareData = null!;
+    [Serialized] private VirtualCameraIdAsset? principalCamera;
+    [Serialized] private VirtualCameraIdAsset? lastCamera;
+    [Serialized] private SceneObject? zoomIn;
+    [Serialized] private SceneObject? zoomOut;
+    [Serialized] private SceneObject? textHome;
+    [Serialized] private SceneObject? textWarning;
+    [Serialized] private SceneObject? textConfirm;
+    [Serialized] private PlaySoundGameEventCaller? soundCaller;
+    [Serialized] private MultiEvent refreshEvt = new();
+
+    public TagAsset? CurrentTag { get; set; }
+
+    /// <summary>The brand that stands for all brands.</summary>
+    public TagAsset? InitialTag => initialTag;
+
+    private bool ServesClient => _shareData.GetValue("CurrentCharacter") is CharacterGameItem { name: not AvatarItemName };
+
+    protected override void OnEnable()
+    {
+        OnchangeVirtualCameraRequestHandler.AddEventListener(OnChangeCamera);
+        OnClientDressed.AddEventListener(SetButtonOk);
+        _itemUsed.AddEventListener(PhotocallButtonOk);
+
+        // The screen is kept between visits, as the last one left it.
+        brands_content?.SetActive(false);
+        sections_content?.SetActive(false);
+        StartRoutine(InitLater());
+    }
+
+    protected override void OnDisable()
+    {
+        CurrentTag = null;
+        OnchangeVirtualCameraRequestHandler.RemoveEventListener(OnChangeCamera);
+        OnClientDressed.RemoveEventListener(SetButtonOk);
+        _itemUsed.RemoveEventListener(PhotocallButtonOk);
+    }
+
+    public void Init()
+    {
+        ChangeBrand(initialTag);
+        if (firstButton is not null)
+            firstButton.Click();
+        else
+            Log.Info("the functionality of the first button is not being used");
+
+        SetButtonOk(true);
+    }
+
+    public void ChangeBrand(TagAsset? tag)
+    {
+        if (tag == CurrentTag)
+            return;
+        CurrentTag = tag;
+        buttonsBrands.ForEach(label => label.Text = tag?.name ?? "");
+        refreshEvt.Execute();
+    }
+
+    public void BrandButtonPressed(TagAsset tag)
+    {
+        ChangeBrand(tag);
+        CloseBrands();
+    }
+
+    public void OpenBrands()
+    {
+        CheckBrandButtons();
+        Toggle(brands_content, brandsAnimator);
+    }
+
+    public void CloseBrands()
+    {
+        if (brands_content is not { IsActive: true })
+            return;
+        PlayCloseSound();
+        Toggle(brands_content, brandsAnimator);
+    }
+
+    public void CheckBrandButtons()
+    {
+        foreach (var choice in brandButtons)
+        {
+            choice.button.Interactable = choice.brand != CurrentTag;
+            choice.selected.SetActive(choice.brand == CurrentTag);
+        }
+    }
+
+    public void OpenSections() => Toggle(sections_content, sectionsAnimator);
+
+    public void CloseSections()
+    {
+        if (sections_content is not { IsActive: true })
+            return;
+        PlayCloseSound();
+        sections_content.SetActive(false);
+    }
+
+    public void PlayCloseSound() => soundCaller?.PlaySound();
+
+    public void TapHome() => SetLeaving(true);
+
+    public void RefuseToGoHome() => SetLeaving(false);
+
+    /// <summary>Goes between the wide camera and the last close-up.</summary>
+    public void ButtonZoom()
+    {
+        var wanted = CameraManager.Instance.CurrentCamera?.referenceID != principalCamera ? principalCamera : lastCamera;
+        if (wanted is not null)
+            OnChangeVirtualCameraRequest?.Raise(wanted);
+    }
+
+    public void OnChangeCamera(VirtualCameraIdAsset id)
+    {
+        if (GlobalDataSave.Instance.GetValue("CurrentScene") is "PhotoCall")
+            return;
+        ComprobateButtonZoom(id);
+        SetLastCamera(id);
+    }
+
+    public void ComprobateButtonZoom(VirtualCameraIdAsset id)
+    {
+        zoomIn?.SetActive(id == principalCamera);
+        zoomOut?.SetActive(id != principalCamera);
+    }
+
+    public void SetLastCamera(VirtualCameraIdAsset id)
+    {
+        if (id != principalCamera)
+            lastCamera = id;
+    }
+
+    public void SetButtonOk(bool usable) => _buttonOk?.Interactable = usable || !ServesClient;
+
+    public void PhotocallButtonOk() => SetButtonOk(true);
+
+    private IEnumerator InitLater()
+    {
+        yield return Wait.Seconds(OpeningDelay);
+        Init();
+    }
+
+    private void SetLeaving(bool leaving)
+    {
+        GlobalDataSave.Instance.SetValue(TapHomeKey, leaving ? 1 : 0);
+        textConfirm?.SetActive(!leaving);
+        textHome?.SetActive(leaving);
+        textWarning?.SetActive(leaving && ServesClient);
+    }
+
+    private void Toggle(SceneObject? panel, Animator? animator)
+    {
+        if (panel is { IsActive: true })
+            panel.Transform.StartRoutine(Close(panel, animator));
+        else
+            panel?.SetActive(true);
+    }
+
+    // It runs on the panel, so that a second one ends with the first instead of closing the panel after it has reopened.
+    private IEnumerator Close(SceneObject panel, Animator? animator)
+    {
+        animator?.SetTrigger(outTrigger);
+        yield return Wait.Seconds(animOutTime);
+        panel.SetActive(false);
+    }
+
+    /// <summary>One choice of the brand panel.</summary>
+    public sealed class BrandButton
+    {
+        public Button button = null!;
+        public TagAsset brand = null!;
+        public SceneObject selected = null!;
+    }
+}
