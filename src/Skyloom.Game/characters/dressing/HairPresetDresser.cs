@@ -66,6 +66,7 @@ public sealed class HairPresetDresser : PresetDresser
         if (item is not PurchasableGameItem pack)
         {
             UnlockAndPress(ColorScroll.FindButton(color => color == item));
+            UnlockAndPress(currentScroll?.FindButton(hair => hair == item));
             return;
         }
 

@@ -13,24 +13,17 @@ public class PresetBtn : Component
     [Serialized] private Label? _text;
     [Serialized] private Image? _UIImage;
 
-    private AssetLoad<Sprite>? _thumbnail;
+    private readonly PictureSlot _thumbnail = new();
 
     public PresetGameItem Preset { get; private set; } = null!;
     public PresetDresser Controller { get; private set; } = null!;
     public Button Btn => _btn;
 
-    protected override void OnDestroy() => _thumbnail?.Release();
-
     public void Init(PresetGameItem preset, PresetDresser controller)
     {
         (Preset, Controller) = (preset, controller);
         _text?.Text = preset.GameItemID;
-        _UIImage?.Sprite = null;
-        _thumbnail?.Release();
-        _thumbnail = preset.Thumbnail is { IsSet: true } picture ? picture.Load() : null;
-
-        // Read through the field, so that a load for an earlier preset cannot show its picture.
-        _thumbnail?.WhenDone(() => _UIImage?.Sprite = _thumbnail?.Result);
+        _thumbnail.Show(preset.Thumbnail, sprite => _UIImage?.Sprite = sprite);
     }
 
     public void DoDress() => Controller.DressWith(Preset.GameItemID, isClone: false);

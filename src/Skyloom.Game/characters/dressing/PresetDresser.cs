@@ -150,11 +150,12 @@ public class PresetDresser : Component
         return hair;
     }
 
-    /// <summary>Those of the presets that the player has from the start, or can get in a pack.</summary>
+    /// <summary>Those of the presets that the player has from the start, or can buy, alone or in a pack.</summary>
     public List<T> AddPurchasableItems<T>(IEnumerable<T> presets) where T : PresetGameItem
     {
         var packs = (PurchasablePackType is null ? null : _gameItemList?.GetListByType<PurchasableGameItem>(PurchasablePackType)) ?? [];
-        return [.. presets.Where(preset => preset.AvailableByDefault || packs.Exists(pack => IsInPack(pack, preset)))];
+        return [.. presets.Where(preset => preset is { AvailableByDefault: true } or IPurchasable { Price: > 0 }
+            || packs.Exists(pack => IsInPack(pack, preset)))];
     }
 
     public void SetButtonsInteractive(List<PresetGameItem> items, bool v)

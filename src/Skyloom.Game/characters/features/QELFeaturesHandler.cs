@@ -1,7 +1,9 @@
 using System.Collections;
 using com.QVX.Units;
+using CorviTeam.CharacterGameItemsFlow;
 using CorviTeam.Core;
 using CorviTeam.FeaturesSystem;
+using CorviTeam.GameItems;
 using CorviTeam.PresetsSystem;
 using CorviTeam.StencilsPresetsSystem;
 using Skyloom.Engine.Content;

@@ -25,18 +25,16 @@ public abstract class PricedPickerButton<TItem, TButton, TScroll> : QELGameItemS
     /// <summary>The answer to a press on what a later level brings.</summary>
     [Serialized] private CallbackList _onRefused = new();
 
-    private AssetLoad<Sprite>? _thumbnail;
+    private readonly PictureSlot _thumbnail = new();
 
     public IDAsset GetID() => Item;
-
-    protected override void OnDestroy() => _thumbnail?.Release();
 
     public override void Init(TItem item, TScroll mgr)
     {
         base.Init(item, mgr);
         levelGO.SetActive(false);
         if (item is IGraphicThumbnail { Thumbnail: { IsSet: true } picture })
-            ShowWhenLoaded(picture.Load());
+            _thumbnail.Show(picture, Finished);
     }
 
     public override void Pressed()
@@ -66,18 +64,5 @@ public abstract class PricedPickerButton<TItem, TButton, TScroll> : QELGameItemS
         priceGO.SetActive(false);
         levelText.Text = $"Level {Item.Level}";
         levelGO.SetActive(true);
-    }
-
-    private void ShowWhenLoaded(AssetLoad<Sprite> load)
-    {
-        Finished(null);
-        _thumbnail?.Release();
-        _thumbnail = load;
-        load.WhenDone(() =>
-        {
-            // The button may have been given another item meanwhile.
-            if (_thumbnail == load && this.IsAlive())
-                Finished(load.Result);
-        });
     }
 }

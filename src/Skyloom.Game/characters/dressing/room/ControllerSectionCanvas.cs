@@ -56,7 +56,7 @@ public sealed class ControllerSectionCanvas : Component
     /// <summary>The brand that stands for all brands.</summary>
     public TagAsset? InitialTag => initialTag;
 
-    private bool ServesClient => _shareData.GetValue("CurrentCharacter") is CharacterGameItem { name: not AvatarItemName };
+    private bool ServesClient => _shareData.GetValue(SharedKeys.CurrentCharacter) is CharacterGameItem { name: not AvatarItemName };
 
     protected override void OnEnable()
     {
@@ -146,14 +146,14 @@ public sealed class ControllerSectionCanvas : Component
     /// <summary>Goes between the wide camera and the last close-up.</summary>
     public void ButtonZoom()
     {
-        var wanted = CameraManager.Instance.CurrentCamera?.referenceID != principalCamera ? principalCamera : lastCamera;
+        var wanted = CameraManager.Instance.CurrentVirtualCamera?.referenceID != principalCamera ? principalCamera : lastCamera;
         if (wanted is not null)
             OnChangeVirtualCameraRequest?.Raise(wanted);
     }
 
     public void OnChangeCamera(VirtualCameraIdAsset id)
     {
-        if (GlobalDataSave.Instance.GetValue("CurrentScene") is "PhotoCall")
+        if (GlobalDataSave.Instance.GetValue(SharedKeys.CurrentScene) is "PhotoCall")
             return;
         ComprobateButtonZoom(id);
         SetLastCamera(id);
