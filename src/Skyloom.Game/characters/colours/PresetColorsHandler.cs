@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Linq;
 using CorviTeam.PresetsSystem;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;

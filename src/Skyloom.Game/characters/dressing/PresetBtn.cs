@@ -1,6 +1,6 @@
+using CorviTeam.GameItems.UI;
 using CorviTeam.PresetsSystem;
 using Skyloom.Engine.Content;
-using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Scenes;
 using Skyloom.Engine.UI;
 

@@ -13,6 +13,7 @@ using Skyloom.Engine.UI;
 using Vestora.Character;
 using Vestora.CustomGameEvents;
 using Vestora.StencilsPresetsSystem;
+using ZAV.Common;
 
 namespace Vestora.Dressing;
 

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using CorviTeam.GameItems;
 using CorviTeam.UI;

@@ -1,9 +1,9 @@
 using com.QVX.Common;
 using CorviTeam.CorviGenericDataScroll;
 using CorviTeam.GameItems;
+using CorviTeam.GameItems.UI;
 using CorviTeam.UI;
 using Skyloom.Engine.Content;
-using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Scenes;
 using Skyloom.Engine.UI;
 using ZAV.Common;
@@ -27,7 +27,7 @@ public abstract class PricedPickerButton<TItem, TButton, TScroll> : QELGameItemS
 
     private readonly PictureSlot _thumbnail = new();
 
-    public IDAsset GetID() => Item;
+    public IDAsset GetID => Item;
 
     public override void Init(TItem item, TScroll mgr)
     {
