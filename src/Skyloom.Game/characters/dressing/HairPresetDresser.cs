@@ -1,6 +1,5 @@
 using System.Collections.Generic;
 using System.Linq;
-using com.QVX.Common;
 using CorviTeam.CorviGenericDataScroll;
 using CorviTeam.GameItems;
 using CorviTeam.GameitemsPerLevel;
@@ -22,14 +21,7 @@ public sealed class HairPresetDresser : PresetDresser
     private ZAVColorGameItemScroll ColorScroll => colorData.presetScrollFiller.scroll;
 
     /// <summary>The colour tag of the worn hair, which is the first of its tags.</summary>
-    public TagAsset? GetTagHair()
-    {
-        if (CurrentHairDressed(_hairCategory) is not QELPresetGameItem hair)
-            return null;
-        if (hair.TagAssets.DefaultTags.Count == 0)
-            Extensions.SignedLogError(hair.name + "not have tag");
-        return hair.TagAssets.DefaultTags.FirstOrDefault();
-    }
+    public TagAsset? GetTagHair() => (CurrentHairDressed(_hairCategory) as QELPresetGameItem)?.TagAssets.DefaultTags.FirstOrDefault();
 
     /// <summary>Goes from the styles to the colours of an item type.</summary>
     public void SetColorScroll(GameItemType t)

@@ -143,13 +143,7 @@ public class PresetDresser : Component
     public void CheckPresets() =>
         resetButton?.SetActive(initialPresets is not null && _dressable?.WornIds().ToHashSet().SetEquals(initialPresets) == false);
 
-    public PresetGameItem? CurrentHairDressed(PresetCategoryAsset? hairCategory)
-    {
-        var hair = WornIn(hairCategory).FirstOrDefault();
-        if (hair is null)
-            Extensions.SignedLogError("current hair is null");
-        return hair;
-    }
+    public PresetGameItem? CurrentHairDressed(PresetCategoryAsset? hairCategory) => WornIn(hairCategory).FirstOrDefault();
 
     /// <summary>Those of the presets that the player has from the start, or can buy, alone or in a pack.</summary>
     public List<T> AddPurchasableItems<T>(IEnumerable<T> presets) where T : PresetGameItem
