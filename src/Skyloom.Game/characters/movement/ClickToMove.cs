@@ -4,6 +4,7 @@ using com.QVX.Units;
 using CorviTeam.MovementSystem;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Graphics;
+using Skyloom.Engine.Physics;
 using Skyloom.Engine.Scenes;
 using Vestora.CameraSystem;
 
