@@ -45,6 +45,6 @@ internal static class Program
         var options = new WorldOptions { DataFolder = dataFolder, Platform = new DesktopPlatform(window, galleryFolder) };
         using var run = new GameRun(window, content, options);
         SceneLoader.Current.Load(GameContent.FirstScene, LoadSceneMode.Single);
-        new GameLoop(run).RunUntilQuit();
+        new GameLoop(window, run).Run();
     }
 }

@@ -1,11 +1,12 @@
 using SDL;
 using Skyloom.Engine.Core;
+using Skyloom.Engine.Input;
 using static SDL.SDL3;
 
 namespace Skyloom.Desktop;
 
 /// <summary>Passes the window's events on to the running game.</summary>
-internal sealed unsafe class WindowEvents
+internal sealed unsafe class WindowEvents(GameWindow window)
 {
     public void Pump()
     {
@@ -17,10 +18,35 @@ internal sealed unsafe class WindowEvents
     /// <summary>Sleeps until there is an event to pump.</summary>
     public static void Wait() => SDL_WaitEvent(null);
 
+    private static PointerButton? ButtonOf(SDLButton button) => button switch
+    {
+        SDLButton.SDL_BUTTON_LEFT => PointerButton.Primary,
+        SDLButton.SDL_BUTTON_RIGHT => PointerButton.Secondary,
+        _ => null,
+    };
+
     private void Handle(in SDL_Event happened)
     {
+        var input = InputQueue.Current;
         switch (happened.Type)
         {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.Move(window.ToPixels(happened.motion.x, happened.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when ButtonOf(happened.button.Button) is { } button:
+                input.Move(window.ToPixels(happened.button.x, happened.button.y));
+                input.Press(button);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(happened.button.Button) is { } button:
+                input.Move(window.ToPixels(happened.button.x, happened.button.y));
+                input.Release(button);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.Wheel(happened.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_ESCAPE && !happened.key.repeat:
+                input.Back();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED when !App.Current.IsPaused:
                 App.Current.SetPaused(true);
                 break;

@@ -7,6 +7,7 @@ var playtest = new RootCommand("Checks, plays, photographs and measures Skyloom"
     new CheckCommand(),
     new ListCommand(),
     new RunCommand(),
+    new MonkeyCommand(),
     new ShotCommand(),
     new SheetsCommand(),
     new BenchCommand(),

@@ -13,7 +13,7 @@ public sealed class GlDevice : IGraphicsDevice
 
     private readonly GL _gl;
     private readonly ResourceCache _resources;
-    private readonly Painter _painter;
+    private readonly DrawCalls _calls;
     private SmoothSurface? _frame;
     private SmoothSurface? _offScreen;
     private RenderTexture? _beforeEffect;
@@ -25,7 +25,7 @@ public sealed class GlDevice : IGraphicsDevice
     {
         _gl = gl;
         _resources = new ResourceCache(gl);
-        _painter = new Painter(gl, _resources, new Material(new Shader(new ShaderSource(contentFolder, "shaders/flat.glsl"))));
+        _calls = new DrawCalls(gl, _resources, new Material(new Shader(new ShaderSource(contentFolder, "shaders/flat.glsl"))));
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Dither);
     }
@@ -34,7 +34,7 @@ public sealed class GlDevice : IGraphicsDevice
     public int ResourceCount => _resources.Count;
 
     /// <summary>The triangles of all meshes drawn so far, outlines included.</summary>
-    public long Triangles => _painter.Triangles;
+    public long Triangles => _calls.Triangles;
 
     public void BeginFrame() => (_frameHasViews, _frameEffect, _lastDrawnFrame) = (false, null, Clock.FrameCount);
 
@@ -59,7 +59,7 @@ public sealed class GlDevice : IGraphicsDevice
             Resolve(_frame!, WindowFramebuffer, _frameEffect);
         else
             ClearColour(Colour.Black);
-        _painter.DrawOverlay(overlay, (int)App.Current.ScreenSize.X, (int)App.Current.ScreenSize.Y);
+        _calls.DrawOverlay(overlay, (int)App.Current.ScreenSize.X, (int)App.Current.ScreenSize.Y);
     }
 
     public void Clear(RenderTexture target, Colour colour)
@@ -71,7 +71,7 @@ public sealed class GlDevice : IGraphicsDevice
     public void Copy(Texture source, RenderTexture target, Material? material)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _resources.CopyOf(target).Framebuffer);
-        _painter.Cover(target.Width, target.Height, source, material, material?.Blend ?? BlendMode.Opaque);
+        _calls.Cover(target.Width, target.Height, source, material, material?.Blend ?? BlendMode.Opaque);
     }
 
     public PixelBuffer Read(RenderTexture source) => Read(_resources.CopyOf(source).Framebuffer, source.Width, source.Height);
@@ -123,7 +123,7 @@ public sealed class GlDevice : IGraphicsDevice
         _gl.DepthMask(true);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
         _gl.Disable(EnableCap.ScissorTest);
-        _painter.DrawItems(view);
+        _calls.DrawItems(view);
     }
 
     private void Resolve(SmoothSurface surface, uint framebuffer, Material? effect)
@@ -138,7 +138,7 @@ public sealed class GlDevice : IGraphicsDevice
             _beforeEffect = new RenderTexture(surface.Width, surface.Height);
         surface.ResolveInto(_resources.CopyOf(_beforeEffect).Framebuffer);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        _painter.Cover(surface.Width, surface.Height, _beforeEffect, effect, BlendMode.Opaque);
+        _calls.Cover(surface.Width, surface.Height, _beforeEffect, effect, BlendMode.Opaque);
     }
 
     private void ClearColour(Colour colour)

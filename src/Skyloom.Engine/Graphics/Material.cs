@@ -83,6 +83,13 @@ public sealed class Material : GraphicsResource, IPreparable, IContentChecked
 
     public void SetTexture(string property, Texture? value) => Set(_textures, property, value);
 
+    /// <summary>Whether the two would look the same if they had the same value for one property.</summary>
+    public bool DiffersOnlyIn(string property, Material other) =>
+        (_shader, Blend, Outline, TwoSided, Order) == (other._shader, other.Blend, other.Outline, other.TwoSided, other.Order)
+        && _features.ToHashSet().SetEquals(other._features)
+        && _shader.Source.Properties.Select(declared => declared.Name).Where(key => key != property)
+            .All(key => GetVector(key) == other.GetVector(key) && GetTexture(key) == other.GetTexture(key));
+
     public Task Prepare() => Task.WhenAll(_textures.Values.OfType<Texture>().Select(texture => texture.Prepare()));
 
     void IPreparable.Unused()

@@ -14,7 +14,7 @@ public sealed class CanvasGroup : Component
     [Serialized] public bool BlocksHits { get; set; } = true;
 
     /// <summary>What all the groups on and above an object come to.</summary>
-    internal static (float Alpha, bool Interactable, bool BlocksHits) Over(Transform? target)
+    public static (float Alpha, bool Interactable, bool BlocksHits) Over(Transform? target)
     {
         var all = (Alpha: 1f, Interactable: true, BlocksHits: true);
         for (; target is not null; target = target.Parent)

@@ -7,6 +7,7 @@ using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Scenes;
+using Skyloom.Engine.UI;
 using Skyloom.Playtest.Harness;
 
 namespace Skyloom.Playtest.Commands;
@@ -87,7 +88,8 @@ internal sealed class Shot(string[] names, string[] extraContent) : Script
         }
 
         var template = Catalogue.Current.Find<SceneObject>(name) ?? throw new StartFailure($"There is no scene or template named '{name}'.");
-        var copy = template.Instantiate();
+        var needsCanvas = template.GetInChildren<Widget>(includeInactive: true) is not null && template.GetInChildren<Canvas>(true) is null;
+        var copy = template.Instantiate(needsCanvas ? new SceneObject("Canvas").Add<Canvas>().Transform : null);
         copy.Transform.LocalPosition += Vector3.UnitX * place * Spacing;
         copy.SetActive(true);
     }

@@ -23,10 +23,9 @@ public sealed partial class Player(Session session, string? shotsFolder)
     public void Step(string name)
     {
         CurrentStep = name;
-        var picture = session.Screenshot();
+        if (!SaveShot(name))
+            session.Screenshot();
         session.FailOnErrors();
-        if (shotsFolder is not null)
-            PictureGrid.Save(picture, Path.Combine(shotsFolder, $"{++_shots:D3}-{NotInFileNames().Replace(name, "-").Trim('-')}.png"));
     }
 
     public void WaitFrames(int frames)
@@ -92,6 +91,16 @@ public sealed partial class Player(Session session, string? shotsFolder)
         App.Current.SetPaused(true);
         App.Current.SetPaused(false);
         WaitFrames(1);
+    }
+
+    private bool SaveShot(string name)
+    {
+        if (shotsFolder is null)
+            return false;
+
+        var file = $"{++_shots:D3}-{NotInFileNames().Replace(name, "-").Trim('-')}.png";
+        PictureGrid.Save(session.Screenshot(), Path.Combine(shotsFolder, file));
+        return true;
     }
 
     [GeneratedRegex(@"[^\w]+")]

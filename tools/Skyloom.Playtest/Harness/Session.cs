@@ -77,6 +77,13 @@ public sealed class Session : IDisposable
         FailOnErrors();
     }
 
+    /// <summary>Runs the executable's own loop, which takes the window's events.</summary>
+    public void RunInRealTime(Func<bool> until)
+    {
+        new GameLoop(Window, _run!).Run(until);
+        FailOnErrors();
+    }
+
     /// <summary>Draws the window as it is now, without moving the clock.</summary>
     public PixelBuffer Screenshot()
     {

@@ -8,7 +8,7 @@ using Texture = Skyloom.Engine.Graphics.Texture;
 namespace Skyloom.Desktop.OpenGl;
 
 /// <summary>Issues the draw calls for views, draw lists and copies, into whichever framebuffer is bound.</summary>
-internal sealed class Painter(GL gl, ResourceCache resources, Material plain)
+internal sealed class DrawCalls(GL gl, ResourceCache resources, Material plain)
 {
     private static readonly Rect Whole = new(0, 0, 1, 1);
 

@@ -1,0 +1,84 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Skyloom.Engine.Core;
+using Skyloom.Engine.Input;
+using Skyloom.Engine.Physics;
+using Skyloom.Engine.Scenes;
+using Skyloom.Engine.UI;
+
+namespace Skyloom.Playtest.Harness;
+
+/// <summary>Clicks, drags, scrolls and presses Escape at random, mostly on things that can be pressed.</summary>
+public sealed class Monkey(int frames, int seed) : Playthrough
+{
+    private const float LongestDeadSeconds = 30;
+    private const int FramesBetweenSteps = 600;
+
+    // Its own numbers, so that it leaves the game's as they would be.
+    private readonly Random _random = new(seed);
+
+    public override string Name => "monkey";
+
+    public override void Play(Player player)
+    {
+        var (lastAlive, lastStep) = (0f, 0);
+        while (Clock.FrameCount < frames && !App.Current.QuitRequested)
+        {
+            var targets = Targets();
+            if (targets.Length > 0)
+                lastAlive = Clock.UnscaledTime;
+            player.Expect(Clock.UnscaledTime - lastAlive < LongestDeadSeconds, $"something to take input within {LongestDeadSeconds} s");
+
+            Act(player, targets);
+            player.WaitFrames(_random.Next(4) == 0 ? _random.Next(90) : _random.Next(12));
+            if (Clock.FrameCount - lastStep >= FramesBetweenSteps)
+                player.Step($"frame {lastStep = Clock.FrameCount}");
+        }
+    }
+
+    private static Vector2[] Targets() =>
+    [
+        .. World.Current.FindAll<Component>()
+            .Where(component => component is IPressHandler or Collider && component.Enabled)
+            .Select(component => Sight.PointOn(component.SceneObject))
+            .OfType<Vector2>(),
+    ];
+
+    private void Act(Player player, Vector2[] targets)
+    {
+        var aimed = targets.Length > 0 ? targets[_random.Next(targets.Length)] : Anywhere();
+        switch (_random.Next(100))
+        {
+            case < 62:
+                player.ClickAt(aimed);
+                break;
+            case < 68:
+                player.ClickAt(aimed);
+                player.ClickAt(aimed);
+                break;
+            case < 78:
+                player.ClickAt(Anywhere());
+                break;
+            case < 81:
+                player.Hold(aimed, _random.NextSingle() * 2);
+                break;
+            case < 88:
+                player.Drag(aimed, Anywhere());
+                break;
+            case < 91:
+                player.Drag(Anywhere(), Anywhere(), PointerButton.Secondary);
+                break;
+            case < 96:
+                player.Wheel(Anywhere(), _random.Next(-4, 5));
+                break;
+            default:
+                player.Back();
+                if (App.Current.IsPaused)
+                    App.Current.SetPaused(false);
+                break;
+        }
+    }
+
+    private Vector2 Anywhere() => new Vector2(_random.NextSingle(), _random.NextSingle()) * App.Current.ScreenSize;
+}

@@ -1,0 +1,15 @@
+using System.Linq;
+using Skyloom.Playtest.Harness;
+
+namespace Skyloom.Playtest.Playthroughs;
+
+/// <summary>Starts the game on whatever save there is, waits for the first screen that takes input, and quits.</summary>
+public sealed class BootPlaythrough : Playthrough
+{
+    public override void Play(Player player)
+    {
+        player.Wait(0.5f);
+        player.Step("splash");
+        player.WaitUntil(() => Sight.Controls.Any(), within: 60, "a screen that takes input");
+    }
+}
