@@ -1,6 +1,7 @@
 using System.Collections;
 using Skyloom.Engine.Cameras;
 using Skyloom.Engine.Content;
+using Skyloom.Engine.Core;
 using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Input;
 using Skyloom.Engine.Navigation;
@@ -28,7 +29,10 @@ public sealed class StageScript : Component
     {
         if (BackKey.WentDown)
             Escapes++;
-        if (Pointer.WentDown && !HitTest.IsOverUi(Pointer.Position) && Rays.Cast(Camera.Main!.ScreenToRay(Pointer.Position), out var floor))
+        if (!Pointer.WentDown || HitTest.IsOverUi(Pointer.Position))
+            return;
+
+        if (Rays.Cast(Camera.Main!.ScreenToRay(Pointer.Position), out var floor, float.MaxValue, LayerMask.All))
         {
             _figure.Destination = floor.Point;
             StartRoutine(Perform());
