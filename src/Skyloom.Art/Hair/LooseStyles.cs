@@ -54,16 +54,23 @@ public static class LooseStyles
     [Shape]
     public static Model FlickedShag()
     {
-        Model Layer(int count, float from, float turning, float lift, float reach) => Row(count, from, azimuth => Lock(
-            0.064f,
-            Spline(On(azimuth, 88), On(azimuth, 54, lift * 0.7f), On(azimuth, 22, lift), Hang(azimuth, 0.242f + lift, turning + 0.075f),
-                Hang(azimuth, 0.262f + lift, turning), Hang(azimuth, reach, turning - 0.012f + 0.012f * Jitter(azimuth))),
-            rings: 22,
-            taper: 0.6f));
+        static Model Flick(float azimuth, Vector3[] root, float height, float radius)
+        {
+            height += 0.022f * Jitter(azimuth);
+            Func<float, Vector3> path = Spline(
+            [
+                .. root,
+                Hang(azimuth, radius, height + 0.085f),
+                Hang(azimuth, radius + 0.03f, height + 0.025f),
+                Hang(azimuth, radius + 0.095f, height),
+            ]);
+            return Lock(0.068f, path, rings: 22, taper: 0.52f, outward: _ => Unit(Hang(azimuth, 1, 0.55f)));
+        }
 
-        Model nape = Row(8, from: 94, azimuth => Lock(
-            0.066f, On(azimuth, 20), On(azimuth, -18, 0.008f), Hang(azimuth, 0.2f, 1.18f), Hang(azimuth, 0.22f, 1.11f), Hang(azimuth, 0.305f, 1.085f)));
-        return Finish(Cap(), nape, Layer(11, from: 88, turning: 1.255f, lift: 0.02f, reach: 0.35f), Fringes.Swept().Mirrored(), Fringes.CheekLocks(0.052f));
+        Model upper = Row(11, from: 90, azimuth =>
+            Flick(azimuth, [On(azimuth, 88), On(azimuth, 56, 0.015f), On(azimuth, 27, 0.024f)], height: 1.235f, radius: 0.256f));
+        Model lower = Row(9, from: 92, azimuth => Flick(azimuth, [On(azimuth, 20), On(azimuth, -16, 0.01f)], height: 1.085f, radius: 0.218f));
+        return Finish(Cap(), lower, upper, Fringes.Swept().Mirrored(), Fringes.CheekLocks(0.052f));
     }
 
     /// <summary>A cloud of curls that is widest beside the cheeks.</summary>
