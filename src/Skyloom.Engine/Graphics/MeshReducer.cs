@@ -167,7 +167,7 @@ public sealed class MeshReducer
         // Joints need their vertices in order to bend, and painted shadows in order to stay in place.
         float bending = _mesh.Weights is [_, ..] weights ? weights[from].DifferenceFrom(weights[to]) : 0;
         Vector4 tint = _mesh.Colours is [_, ..] colours ? colours[from].ToVector() - colours[to].ToVector() : default;
-        float change = 0.0001f + 0.03f * bending * bending + 0.02f * tint.LengthSquared() + 0.06f * tint.W * tint.W;
+        float change = 0.0001f + 0.08f * bending * bending + 0.02f * tint.LengthSquared() + 0.06f * tint.W * tint.W;
         return distance + change * Vector3.DistanceSquared(PositionOf(from), PositionOf(to));
     }
 
