@@ -80,11 +80,12 @@ internal sealed class TextBlock
     private void Follow(ReadOnlySpan<char> tag)
     {
         const string ColourTag = "color=";
-        if (tag is "br")
+        const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
+        if (tag.Equals("br", AnyCase))
             Letters.Add(new Letter('\n', default, null));
-        else if (tag is "/color")
+        else if (tag.Equals("/color", AnyCase))
             _colours.TryPop(out _);
-        else if (tag.StartsWith(ColourTag) && Colour.TryParse(tag[ColourTag.Length..], out var colour))
+        else if (tag.StartsWith(ColourTag, AnyCase) && Colour.TryParse(tag[ColourTag.Length..], out var colour))
             _colours.Push(colour);
     }
 
