@@ -11,6 +11,7 @@ namespace Skyloom.Art.Dolls;
 public static class Bodies
 {
     private const float WristJoin = 0.318f;
+    private const uint LeotardColour = 0xfff2f8;
 
     private static readonly Vector3 AlongHand = Unit(Fingertip - Wrist);
 
@@ -19,10 +20,15 @@ public static class Bodies
     {
         Model trunk = SurfaceNet.Of(body.Skin, V(-0.38, -0.02, -0.13), V(0.38, 1.19, 0.14), 0.0155f)
             .Cut(point => Max(PastWrist(point) - 0.004f, point.Y - 1.16f))
-            .Shaded(vertex => Vector3.Lerp(Vector3.One, Head.Shadow, Smooth(1.06f, 1.11f, vertex.Position.Y)));
+            .Shaded(vertex => Vector3.Lerp(Vector3.One, Head.Shadow, Smooth(1.06f, 1.11f, vertex.Position.Y)))
+            .Region(point => UnderLeotard(body, point), leotard => leotard.Coloured(LeotardColour));
         Model limbs = (trunk + Hand(body).Pair()).Bind(Binding.SkinInfluence).Map(vertex => vertex with { Uv = default });
-        return (Simplifier.Simplify(limbs, 0.00055f) + Head.Build()).WithMorphs(Head.Morphs);
+        return (Simplifier.Simplify(limbs, 0.0006f) + Head.Build()).WithMorphs(Head.Morphs);
     }
+
+    // A leotard is part of the body, so that she is decent whatever fails to load and wherever two garments part.
+    private static float UnderLeotard(Figure body, Vector3 point) =>
+        Max(Max(point.Y - 1.01f, 0.615f - point.Y), 0.012f - body.Arms(point));
 
     private static float PastWrist(Vector3 point) => Min(Figure.AlongArm(point) - WristJoin, Abs(point.X) - 0.25f);
 

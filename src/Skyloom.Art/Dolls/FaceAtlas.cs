@@ -31,7 +31,7 @@ public static class FaceAtlas
 
     public static readonly FacePatch RightEye = new(0, new Vector2(0.106f, 1.292f), 0.16f);
     public static readonly FacePatch LeftEye = new(1, new Vector2(-0.106f, 1.292f), 0.16f);
-    public static readonly FacePatch Mouth = new(2, new Vector2(0, 1.176f), 0.09f);
+    public static readonly FacePatch Mouth = new(2, new Vector2(0, 1.177f), 0.1f);
 
     private const int Cell = 256;
     private const uint Lashes = 0x35182b, White = 0xffffff, Throat = 0x7c1f3f, Tongue = 0xff8496;

@@ -23,7 +23,7 @@ public static class FacePrints
     private const uint White = 0xffffff;
 
     // Brows are darker than the hair whose colour they take, or fair ones would not show.
-    private const uint BrowShade = 0xc4a8a0;
+    private const uint BrowShade = 0xa88880;
 
     /// <summary>Where a place on the unrolled face, in metres, lies in the print.</summary>
     public static Vector2 UvOf(Vector2 onFace) => new Vector2(-onFace.X, onFace.Y - CentreHeight) / Metres + new Vector2(0.5f);

@@ -22,8 +22,8 @@ public static class Head
     public static Morph[] Morphs =>
     [
         new("RoundJaw", point =>
-            Mirror(point, Near(point, V(0.15, 1.18, 0.07), 0.13f) * V(0.013, -0.006, 0.002))
-            + Near(point, V(0, 1.11, 0.12), 0.08f) * V(0, 0.005, 0)),
+            Mirror(point, Near(point, V(0.15, 1.21, 0.07), 0.17f) * V(0.007, -0.002, 0.002))
+            + Near(point, V(0, 1.11, 0.12), 0.1f) * V(0, 0.002, 0)),
         new("AlmondEyes", point =>
             Near(point, Eye, 0.14f) * V(0, (Eye.Y - point.Y) * 0.13f + (Abs(point.X) - Eye.X) * 0.07f, 0)),
         new("BroadSmile", point =>

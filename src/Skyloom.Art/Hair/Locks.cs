@@ -13,7 +13,7 @@ namespace Skyloom.Art.Hair;
 public static class Locks
 {
     // A grey shadow would turn blond hair olive.
-    private static readonly Vector3 Deep = V(0.91, 0.79, 0.83);
+    private static readonly Vector3 Deep = V(0.96, 0.81, 0.78);
 
     /// <summary>A flattened lock that lies against the head and ends in a point.</summary>
     public static Model Lock(float width, params Vector3[] path) => Lock(width, Spline(path), path.Length * 4);
@@ -85,7 +85,7 @@ public static class Locks
 
     /// <summary>One round curl, lit as part of the mass that it sits on, whose surface there faces <paramref name="outward"/>.</summary>
     public static Model Curl(Vector3 centre, Vector3 outward, float radius) => Solids
-        .Loft(9, 4, (turn, down) => OnSphere(turn, down * 0.68f) * radius)
+        .Loft(11, 5, (turn, down) => OnSphere(turn, down * 0.7f) * radius)
         .Transformed(Matrix4x4.CreateFromQuaternion(TwoBones.Swing(Vector3.UnitY, outward)) * Matrix4x4.CreateTranslation(centre))
         .Map(vertex => vertex with
         {
@@ -103,7 +103,7 @@ public static class Locks
 
     /// <summary>A soft band round a bunch of hair.</summary>
     public static Model Tie(Vector3 centre, Vector3 direction, float radius, uint colour) =>
-        Solids.Ring(default, radius, 0.015f, along: 16).At(default, pitch: 90).Facing(centre, direction).Coloured(colour);
+        Solids.Ring(default, radius, 0.012f + radius * 0.14f, along: 16).At(default, pitch: 90).Facing(centre, direction).Coloured(colour);
 
     /// <summary>Swings from one of the tail bones, the more the lower it hangs.</summary>
     public static Model Swinging(this Model model, Bone right, Bone left) => model.Bind(point =>

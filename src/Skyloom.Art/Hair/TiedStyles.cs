@@ -26,11 +26,11 @@ public static class TiedStyles
     [Shape]
     public static Model AfroPuffs()
     {
-        const int curls = 36;
-        Model puff = Solids.Ball(default, 0.112f, 10).AsCore()
-            + Model.Many(curls, index => Curl(Scattered(index, curls) * 0.095f, Scattered(index, curls), 0.046f + 0.004f * Jitter(index)));
-        Model tie = Tie(On(94, 40, 0.016f), V(0.76, 0.64, -0.05), 0.07f, Lemon);
-        return Finish(Cap(), Gathered(92, 40), Fringes.Curtains(), Fringes.Tendrils(), (puff.At(On(94, 40, 0.125f)) + tie).Pair());
+        const int curls = 30;
+        Model puff = Solids.Ball(default, 0.105f, 10).AsCore()
+            + Model.Many(curls, index => Curl(Scattered(index, curls) * 0.082f, Scattered(index, curls), 0.053f + 0.004f * Jitter(index)));
+        Model tie = Tie(On(94, 40, 0.03f), V(0.76, 0.64, -0.05), 0.07f, Lemon);
+        return Finish(Cap(), Gathered(92, 40), Fringes.Curtains(), Fringes.Tendrils(), (puff.At(On(94, 40, 0.135f)) + tie).Pair());
     }
 
     /// <summary>Tied high and tossed to one side, so that it shows from the front too.</summary>
