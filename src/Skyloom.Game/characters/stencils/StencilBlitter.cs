@@ -135,8 +135,7 @@ public class StencilBlitter : Component
             canvas = opaque;
         }
 
-        var print = canvas.Read();
-        canvas.Destroy();
+        var print = canvas.ReadAndDestroy();
         if (_size < _sourceSize)
             print.Resize(_size, _size);
         return print;

@@ -1,0 +1,81 @@
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using CorviTeam.AnimationStatesSystem;
+using CorviTeam.CharacterGameItemsFlow;
+using CorviTeam.HumanoidSystems.MovementSystem;
+using CorviTeam.MovementSystem;
+using Skyloom.Engine.Scenes;
+using Vestora.Character;
+using Xunit;
+
+namespace Skyloom.Tests.Characters;
+
+public sealed class MovementTests : WardrobeTest
+{
+    [Fact]
+    public void A_character_walks_to_her_target_and_stops_before_she_calls_back_once()
+    {
+        var character = OnTheFloor();
+        var movement = character.GetPlugin<MovementHandler>()!;
+        var animator = character.GetPlugin<QELAnimationStatesHandler>()!.Anim!;
+        var target = new SceneObject("target").Transform;
+        target.Position = new Vector3(2, 0, 1);
+        var arrivals = new List<bool>();
+        StepSeconds(2);
+
+        movement.SetDestination(target, () => arrivals.Add(movement.IsStopped()));
+        StepSeconds(1);
+        Assert.Equal("Walk", animator.GetState(0).Name);
+        StepSeconds(6);
+
+        Assert.Equal([true], arrivals);
+        Assert.True(Vector3.Distance(character.Transform.Position, target.Position) < 0.2f);
+        Assert.Equal("Idle", animator.GetState(0).Name);
+    }
+
+    [Fact]
+    public void The_delayed_start_leaves_a_pinned_character_pinned()
+    {
+        var movement = OnTheFloor().GetPlugin<QELMovementHandler>()!;
+
+        movement.SetNotMovable(true);
+        StepSeconds(2);
+        Assert.False(movement.Agent.Enabled);
+
+        movement.SetNotMovable(false);
+        StepUntil(() => movement.Agent.IsOnMesh);
+    }
+
+    [Fact]
+    public void A_character_who_was_put_away_takes_up_her_gesture_where_she_left_it()
+    {
+        var character = Dressed("vest");
+        var states = character.GetPlugin<QELAnimationStatesHandler>()!;
+        states.SetAnimState(Find<AnimationStateAsset>("Wave"));
+        StepSeconds(0.6f);
+        var before = states.Anim!.GetState(0);
+
+        character.SceneObject.SetActive(false);
+        StepSeconds(5);
+        character.SceneObject.SetActive(true);
+
+        Assert.Equal("Wave", states.Anim.GetState(0).Name);
+        Assert.Equal(before.NormalizedTime, states.Anim.GetState(0).NormalizedTime, 0.05f);
+    }
+
+    [Fact]
+    public void Walkers_are_sent_to_every_spot_before_any_comes_up_again()
+    {
+        var manager = new SceneObject("walkers").Add<GDSmartAIMove>();
+
+        for (var cycle = 0; cycle < 3; cycle++)
+            Assert.Equal([0, 1, 2, 3], Enumerable.Range(0, 4).Select(_ => manager.GetRandomExcludeNumber(0, 4)).Order());
+    }
+
+    private GameCharacter OnTheFloor()
+    {
+        Spawn<SceneObject>("TestFloor");
+        return Dressed("vest");
+    }
+}
