@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
 using com.QVX.Common;
@@ -7,6 +8,7 @@ using CorviTeam.PresetsSystem;
 using CorviTeam.StencilsPresetsSystem;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Graphics;
+using Skyloom.Engine.Navigation;
 using Skyloom.Engine.Scenes;
 using Vestora.Character;
 using Vestora.StencilsPresetsSystem;
