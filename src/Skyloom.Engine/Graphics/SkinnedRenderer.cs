@@ -77,6 +77,9 @@ public sealed class SkinnedRenderer : MeshRenderer
         (_shapeWeights[index], _shapesChanged) = (weight, true);
     }
 
+    /// <summary>By name, which is how clips address a shape.</summary>
+    public void SetBlendShapeWeight(string shape, float weight) => SetBlendShapeWeight(Mesh?.BlendShapeIndex(shape) ?? -1, weight);
+
     internal override void AddTo(View view, Camera camera)
     {
         if (ShapedMesh is not { } mesh)
