@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
+using Skyloom.Engine.Core;
 
 namespace Skyloom.Engine.Navigation;
 
@@ -10,12 +11,15 @@ internal static class Avoidance
     private const float LookAhead = 1.6f;
     private const float Berth = 0.12f;
     private const float Tolerance = 0.002f;
+    private const float RankStep = 0.001f;
     private const int SeparationPasses = 12;
 
     /// <summary>Bends the wanted velocity past the nearest walker that is in its way. Hot path.</summary>
     public static Vector2 Steer(Walker walker, Vector2 wanted, float cornerDistance, List<NavAgent> crowd)
     {
         var speed = wanted.Length();
+        if (WayOutOfJam(walker, crowd) is { } away)
+            return away * speed;
         if (speed == 0 || walker.Insists)
             return wanted;
 
@@ -43,7 +47,7 @@ internal static class Avoidance
             nearest = distance;
             steered = Tangent(offset, room, side) * speed;
             if (!HasFloorAhead(walker, steered))
-                steered = Outranks(walker, other) ? wanted : other.IsWalking ? wanted / 4 : Tangent(offset, room, -side) * speed;
+                steered = walker.Rank > other.Rank ? wanted : other.IsWalking ? wanted / 4 : Tangent(offset, room, -side) * speed;
         }
 
         return steered;
@@ -79,15 +83,48 @@ internal static class Avoidance
         }
     }
 
+    /// <summary>The way back and aside from somebody who has been held up longer and is coming through.</summary>
+    private static Vector2? WayOutOfJam(Walker walker, List<NavAgent> crowd)
+    {
+        foreach (var agent in crowd)
+        {
+            if (agent.Walker is not { } other || !walker.SharesGridWith(other) || !other.HasRightOfWayOver(walker))
+                continue;
+
+            var away = walker.Position - other.Position;
+            if (away.Length() < walker.Agent.Radius + agent.Radius + Berth && Vector2.Dot(away, other.Velocity) > 0)
+                return NearestWithFloor(walker, away.Normalised());
+        }
+
+        return null;
+    }
+
+    private static Vector2 NearestWithFloor(Walker walker, Vector2 direction)
+    {
+        foreach (var degrees in (ReadOnlySpan<float>)[0, 35, -35, 70, -70, 105, -105])
+        {
+            var turned = Vector2.Transform(direction, Matrix3x2.CreateRotation(degrees * Maths.DegreesToRadians));
+            if (HasFloorAhead(walker, turned))
+                return turned;
+        }
+
+        return direction;
+    }
+
     private static bool Separate(Walker first, Walker second, bool share)
     {
         if (Overlap(first, second).Length() < Tolerance)
             return false;
 
         // One who is wedged between two others cannot make all the room: then both give a little.
-        var (yielding, holding) = Outranks(second, first) ? (first, second) : (second, first);
+        var (yielding, holding) = second.Rank > first.Rank ? (first, second) : (second, first);
         yielding.Move(Overlap(yielding, holding) * (share ? 0.5f : 1));
+        if (holding.HasRightOfWayOver(yielding))
+            yielding.Squeeze(Overlap(yielding, holding));
         holding.Move(Overlap(holding, yielding));
+
+        // A push is passed on down a queue.
+        yielding.Rank = MathF.Max(yielding.Rank, holding.Rank - RankStep);
         return true;
     }
 
@@ -98,14 +135,6 @@ internal static class Avoidance
         var distance = away.Length();
         var depth = MathF.Max(0, walker.Agent.Radius + other.Agent.Radius - distance);
         return (distance > 0 ? away / distance : Vector2.UnitX) * depth;
-    }
-
-    private static bool Outranks(Walker walker, Walker other)
-    {
-        if (walker.IsWalking != other.IsWalking)
-            return walker.IsWalking ? walker.Insists : !other.Insists;
-
-        return walker.Agent.AvoidancePriority < other.Agent.AvoidancePriority;
     }
 
     private static bool IsAtGoalOf(Walker walker, Walker other, float room) =>
@@ -119,5 +148,5 @@ internal static class Avoidance
     }
 
     private static bool HasFloorAhead(Walker walker, Vector2 velocity) =>
-        walker.Grid.Cells.IsOpen(walker.Position + Vector2.Normalize(velocity) * walker.Grid.CellSize, walker.Agent.AreaMask);
+        walker.Grid.Cells.IsClear(walker.Position, walker.Position + velocity.Normalised() * walker.Grid.CellSize, walker.Agent.AreaMask);
 }

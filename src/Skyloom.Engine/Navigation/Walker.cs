@@ -16,6 +16,9 @@ internal sealed class Walker(NavAgent agent, NavGrid grid, Vector2 start)
     private const float EscapeDistance = 3;
     private const float PersonalSpace = 0.08f;
     private const float Everywhere = 1000;
+    private const float CrawlingShare = 0.3f;
+    private const float SqueezeShare = 0.8f;
+    private const float StandingRank = 1;
 
     // From the last corner to the next one, so that passing a corner is taking it off the end.
     private readonly List<Vector2> _corners = new(32);
@@ -24,6 +27,9 @@ internal sealed class Walker(NavAgent agent, NavGrid grid, Vector2 start)
     private float _leastRemaining;
     private float _sinceProgress;
     private float _sincePlan;
+    private float _sinceStart;
+    private float _heldUp;
+    private float _lastRemaining;
 
     public NavAgent Agent => agent;
 
@@ -41,8 +47,16 @@ internal sealed class Walker(NavAgent agent, NavGrid grid, Vector2 start)
 
     public bool IsWalking => HasPath && !agent.IsStopped && agent.Speed > 0;
 
-    /// <summary>Held up for so long that it now pushes past those to whom it would give way.</summary>
+    /// <summary>Has made no headway for so long that it no longer tries to steer round anybody.</summary>
     public bool Insists => IsWalking && _sinceProgress > InsistAfter;
+
+    /// <summary>
+    /// Who makes room for whom in this frame. Those who stand outrank those who walk, until a walker has been held up too long;
+    /// of such walkers the one who set out first wins, so every jam has somebody who gets through.
+    /// </summary>
+    public float Rank { get; set; }
+
+    public bool HasRightOfWayOver(Walker other) => Rank > StandingRank && Rank > other.Rank;
 
     public float RemainingDistance
     {
@@ -66,13 +80,14 @@ internal sealed class Walker(NavAgent agent, NavGrid grid, Vector2 start)
         _requested = point;
         Plan(crowd, roundWalkers: false);
         _leastRemaining = RemainingDistance;
-        _sinceProgress = 0;
+        _sinceProgress = _sinceStart = _heldUp = 0;
         if (_leastRemaining < ArrivalDistance)
             Arrive();
     }
 
     public void Step(List<NavAgent> crowd, float deltaTime)
     {
+        Rank = !IsWalking ? StandingRank : _heldUp > InsistAfter ? StandingRank + _sinceStart : -agent.AvoidancePriority;
         if (!Cells.IsOpen(Position, agent.AreaMask))
         {
             StepOutOfObstacle(deltaTime);
@@ -119,6 +134,13 @@ internal sealed class Walker(NavAgent agent, NavGrid grid, Vector2 start)
         }
     }
 
+    /// <summary>Gives up some of its clearance from the walls, or two in a doorway could wedge a third for good.</summary>
+    public void Squeeze(Vector2 step)
+    {
+        if (Cells.Nearest(Position + step, grid.Clearance * SqueezeShare, agent.AreaMask, out _))
+            Position += step;
+    }
+
     public bool SharesGridWith(Walker other) => other != this && other.Grid == grid;
 
     private void Arrive()
@@ -138,7 +160,10 @@ internal sealed class Walker(NavAgent agent, NavGrid grid, Vector2 start)
     {
         _sincePlan += deltaTime;
         _sinceProgress += deltaTime;
+        _sinceStart += deltaTime;
         var remaining = RemainingDistance;
+        if (_lastRemaining - remaining < agent.Speed * deltaTime * CrawlingShare)
+            _heldUp += deltaTime;
         if (remaining < _leastRemaining - MathF.Min(Progress, remaining / 2))
             (_leastRemaining, _sinceProgress) = (remaining, 0);
 
@@ -151,6 +176,7 @@ internal sealed class Walker(NavAgent agent, NavGrid grid, Vector2 start)
 
         while (_corners.Count > 1 && CanLeaveCorner(crowd))
             _corners.RemoveAt(_corners.Count - 1);
+        _lastRemaining = RemainingDistance;
     }
 
     private bool CanLeaveCorner(List<NavAgent> crowd)
@@ -167,6 +193,8 @@ internal sealed class Walker(NavAgent agent, NavGrid grid, Vector2 start)
     private bool IsGoalTaken(List<NavAgent> crowd)
     {
         var remaining = RemainingDistance;
+        if (remaining < agent.Radius * 2 && _sinceProgress > ReplanAfter)
+            return true;
         if (remaining > agent.Radius * CrowdedGoalRadii || Avoidance.StanderAt(this, Goal, crowd) is not { } stander)
             return false;
 

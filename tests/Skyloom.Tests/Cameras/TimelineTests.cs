@@ -36,7 +36,7 @@ public sealed class TimelineTests : WorldTest
                     - { is: LoopMarker, at: 1.5 }
                     - { is: LoopMarker, at: 2.5 }
                     - { is: GameEventMarker, at: 1.6, evt: Again }
-                    - { is: GameEventMarker, at: 1.7, evt: Once, m_EmitOnce: true }
+                    - { is: GameEventMarker, at: 1.7, evt: Once, emitOnce: true }
                     - { is: GameEventMarker, at: 2, evt: Late }
           children:
             Prop: { active: false }
@@ -128,8 +128,13 @@ public sealed class TimelineTests : WorldTest
     {
         Load("""
             RuntimeConfigAsset: [Flags]
-            ScenePreloadStringGameEvent: [Preloaded]
-            GameManagerCatalog: [Queue]
+            ScenePreloadStringGameEvent: [Preloaded, Unheard]
+            ScenePreloadProgressGameEvent: [Progress]
+            GameManagerCatalog Queue:
+              scenePreloadRequestedEvt: Unheard
+              scenePreloadFinishedEvt: Unheard
+              scenePreloadActivatedEvt: Unheard
+              scenePreloadProgressEvt: Progress
             scene Next: {}
             template Stage:
               Director: { manual: true }
