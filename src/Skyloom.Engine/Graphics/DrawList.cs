@@ -149,7 +149,12 @@ public sealed class DrawList
         }
 
         for (var corner = 2; corner < polygon.Length; corner++)
-            _indices.AddRange([first, first + corner - 1, first + corner]);
+        {
+            _indices.Add(first);
+            _indices.Add(first + corner - 1);
+            _indices.Add(first + corner);
+        }
+
         _batches[^1] = _batches[^1] with { IndexCount = _indices.Count - _batches[^1].FirstIndex };
     }
 

@@ -1,4 +1,5 @@
 using System;
+using System.Collections;
 using System.Collections.Generic;
 using System.Numerics;
 using SkiaSharp;
@@ -24,11 +25,11 @@ internal sealed class StampAtlas
 {
     private const int PageEdge = 1024;
     private const int LargestOnPage = 384;
-    private const int ShelfStep = 8;
+    private const int LowestShelf = 16;
     private const int Gap = 2;
     private const int ScreensOfPixelsKept = 8;
 
-    private readonly Dictionary<Type, System.Collections.IDictionary> _stampsByKind = [];
+    private readonly Dictionary<Type, IDictionary> _stampsByKind = [];
     private readonly Dictionary<int, Shelf> _shelves = [];
     private readonly List<Texture> _textures = [];
     private Texture? _page;
@@ -67,7 +68,11 @@ internal sealed class StampAtlas
         if (picture.Width > LargestOnPage || picture.Height > LargestOnPage)
             return new Stamp(Keep(picture), new Rect(0, 0, 1, 1));
 
-        var height = (picture.Height + Gap + ShelfStep - 1) / ShelfStep * ShelfStep;
+        // Shelves come in few heights, or the pages would fill up with nearly empty ones.
+        var height = LowestShelf;
+        while (height < picture.Height + Gap)
+            height += height / 2;
+
         if (!_shelves.TryGetValue(height, out var shelf) || shelf.X + picture.Width + Gap > PageEdge)
             shelf = NewShelf(height);
 
