@@ -60,24 +60,6 @@ public sealed class DrawList
 
     public void AddQuad(Texture? texture, Rect area, Rect uv, Colour colour) => AddQuad(texture, area.Min, area.Max, uv.Min, uv.Max, colour);
 
-    /// <summary>Stretches only the middle of a texture. Borders are left, bottom, right and top.</summary>
-    public void AddSliced(Texture texture, Rect area, Vector4 border, Vector4 uvBorder, Colour colour)
-    {
-        Vector2 low = new(border.X, border.Y), high = new(border.Z, border.W);
-        var room = (area.Max - area.Min) / Vector2.Max(low + high, new Vector2(1e-6f));
-        var shrink = MathF.Min(1, MathF.Min(room.X, room.Y));
-        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * shrink, area.Max - high * shrink, area.Max];
-        ReadOnlySpan<Vector2> uvs = [Vector2.Zero, new(uvBorder.X, uvBorder.Y), new(1 - uvBorder.Z, 1 - uvBorder.W), Vector2.One];
-        for (var y = 0; y < 3; y++)
-        {
-            for (var x = 0; x < 3; x++)
-            {
-                AddQuad(texture, new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y),
-                    new(uvs[x].X, uvs[y].Y), new(uvs[x + 1].X, uvs[y + 1].Y), colour);
-            }
-        }
-    }
-
     /// <summary>Adds a convex polygon. Without a texture it is of plain colour.</summary>
     public void AddPolygon(Texture? texture, ReadOnlySpan<FlatVertex> corners)
     {

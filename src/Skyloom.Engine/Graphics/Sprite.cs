@@ -1,19 +1,21 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
+using System.Threading.Tasks;
 using SkiaSharp;
 using Skyloom.Engine.Content;
 
 namespace Skyloom.Engine.Graphics;
 
-/// <summary>A flat picture with a size, a pivot and a border: a whole texture, or vector art that stays crisp at any size.</summary>
-public sealed class Sprite : Asset
+/// <summary>A flat picture with a size and a pivot: a whole texture, or vector art that stays crisp at any size.</summary>
+public sealed class Sprite : Asset, IPreparable
 {
     private const int SizesPerDoubling = 4;
     private const int LargestEdge = 4096;
 
     [Shorthand] private Texture _texture = null!;
     private readonly Dictionary<(int Width, int Height), Texture> _rasterised = [];
+    private Task? _prepared;
 
     public Sprite()
     {
@@ -26,14 +28,13 @@ public sealed class Sprite : Asset
 
     [Serialized] public Vector2 Pivot { get; set; } = new(0.5f);
 
-    /// <summary>The left, bottom, right and top edges that slicing does not stretch, in the units of <see cref="Size"/>.</summary>
-    [Serialized] public Vector4 Border { get; set; }
-
     public Texture Texture => _texture;
     public Vector2 Size => _texture is VectorTexture vector ? vector.Size : new Vector2(_texture.Width, _texture.Height);
 
-    /// <summary>The vector art, or null when the sprite is made of pixels.</summary>
-    public Action<SKCanvas>? Painting => _texture is VectorTexture vector ? vector.Paint : null;
+    /// <summary>Vector art is painted once at the smallest size, which reads its file and leaves only rasterising to do.</summary>
+    public Task Prepare() => _texture is VectorTexture vector
+        ? _prepared ??= Task.Run(() => PixelBuffer.Paint(1, 1, vector.Paint))
+        : _texture.Prepare();
 
     /// <summary>The best texture to show over so many pixels. Sizes go up in steps, so that few are ever made.</summary>
     public Texture TextureFor(Vector2 pixelSize)

@@ -47,7 +47,7 @@ public sealed class Box : Component
         set => _size = value;
     }
 
-    /// <summary>The point that is placed, scaled and turned about. Unless set, it is the centre, or the edge that a strip lies on.</summary>
+    /// <summary>The point that is placed, scaled and turned about. Unless set: the centre, or the edge that a strip lies on.</summary>
     public Vector2 Pivot
     {
         get => !float.IsNaN(_pivot.X) ? _pivot : _anchor > Anchor.Fill ? _anchor.Point() : new Vector2(0.5f);

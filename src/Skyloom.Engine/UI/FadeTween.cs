@@ -10,5 +10,6 @@ public sealed class FadeTween : Tween
     [Serialized] public float From { get; set; }
     [Serialized] public float To { get; set; } = 1;
 
-    protected override void Apply(float share) => (Get<CanvasGroup>() ?? SceneObject.Add<CanvasGroup>()).Alpha = Maths.Lerp(From, To, share);
+    protected override void Apply(float share) =>
+        (Get<CanvasGroup>() ?? SceneObject.Add<CanvasGroup>()).Alpha = Maths.Lerp(From, To, share);
 }

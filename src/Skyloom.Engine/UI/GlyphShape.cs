@@ -17,7 +17,8 @@ internal readonly record struct GlyphShape(Glyph Glyph, float Size, float Stroke
     {
         using var font = Font.Sized(Size);
         using var path = font.GetGlyphPath(Glyph.Id);
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeWidth = 2 * Stroke, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
+        paint.StrokeWidth = 2 * Stroke;
         paint.Style = Stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         canvas.Translate(Shift - Left, -Top);
         canvas.DrawPath(path, paint);

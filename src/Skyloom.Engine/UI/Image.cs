@@ -87,10 +87,10 @@ public sealed class Image : Visual
     private void DrawSliced(Painter painter, Sprite sprite, Rect rect)
     {
         // A side without a border is stretched as a whole, so the picture is scaled to it.
-        var room = rect.Size / new Vector2(Slice.Total.X > 0 ? Slice.Total.X : sprite.Size.X, Slice.Total.Y > 0 ? Slice.Total.Y : sprite.Size.Y);
-        var scale = Slice.Total.X > 0 && Slice.Total.Y > 0 ? MathF.Min(1, Least(room)) : Least(room);
+        var (size, borders) = (sprite.Size, Slice.Total);
+        var room = rect.Size / new Vector2(borders.X > 0 ? borders.X : size.X, borders.Y > 0 ? borders.Y : size.Y);
+        var scale = borders.X > 0 && borders.Y > 0 ? MathF.Min(1, Least(room)) : Least(room);
         var (left, top, right, bottom) = Slice;
-        var size = sprite.Size;
         painter.DrawSliced(
             StampOf(sprite, WholePixels(size * scale, painter), painter),
             Rect.Between(painter.Snap(rect.Min), painter.Snap(rect.Max)),

@@ -6,8 +6,8 @@ namespace Skyloom.Engine.UI;
 
 /// <summary>A plate as it is rasterised; lengths are in pixels.</summary>
 internal readonly record struct PlateShape(
-    int BodyWidth, int BodyHeight, float Radius, Colour Top, Colour Bottom, Colour Rim, float RimWidth, Colour Shadow, float Gloss, float Scale)
-    : IStampSource<PlateShape>
+    int BodyWidth, int BodyHeight, float Radius, Colour Top, Colour Bottom,
+    Colour Rim, float RimWidth, Colour Shadow, float Gloss, float Scale) : IStampSource<PlateShape>
 {
     private const float ShadowDrop = 3.5f;
     private const float ShadowBlur = 3;

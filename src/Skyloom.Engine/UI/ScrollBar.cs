@@ -41,7 +41,8 @@ public sealed class ScrollBar : Widget, IDragHandler
         if (!needed)
             return;
 
-        _handle.Size = _handle.Size with { Y = MathF.Round(MathF.Max(ShortestHandle, Box.Size.Y * _view.Viewport.Size.Y / _view.Content.Size.Y)) };
+        var shareInSight = _view.Viewport.Size.Y / _view.Content.Size.Y;
+        _handle.Size = _handle.Size with { Y = MathF.Round(MathF.Max(ShortestHandle, Box.Size.Y * shareInSight)) };
         _handle.Offset = new Vector2(0, (Maths.Clamp01(Value) - 0.5f) * Run);
     }
 }

@@ -93,7 +93,12 @@ public sealed class ControlTests : CanvasTest
     [Fact]
     public void ASliderFollowsThePointerUpToItsEnds()
     {
-        Show("Turn: { Box: { size: [200, 40] }, Slider: { min: 10, max: 20, handle: Handle }, children: { Handle: { Box: { size: 20 } } } }");
+        Show("""
+            Turn:
+              Box: { size: [200, 40] }
+              Slider: { min: 10, max: 20, handle: Handle }
+              children: { Handle: { Box: { size: 20 } } }
+            """);
         Click(Middle + new Vector2(50, 0));
         Assert.Equal(17.5f, Part<Slider>("Turn").Value, 0.01f);
 

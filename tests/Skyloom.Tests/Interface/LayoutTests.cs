@@ -84,8 +84,14 @@ public sealed class LayoutTests : CanvasTest
     public void AWindowIsDrawnInOneBatchWithoutAllocating()
     {
         Show("""
-            Panel: { Box: { size: 300 }, Plate: { rimWidth: 4, shadow: "#00000040" }, GridLayout: 90, children: {
-              A: { Label: { text: Hello, outline: "#ffffff" } }, B: { Image: "icon:Home", Button: }, C: { Plate: , ScaleTween: { to: 2 } } } }
+            Panel:
+              Box: { size: 300 }
+              Plate: { rimWidth: 4, shadow: "#00000040" }
+              GridLayout: 90
+              children:
+                Words: { Label: { text: Hello, outline: "#ffffff" } }
+                Home: { Image: "icon:Home", Button: }
+                Growing: { Plate: , ScaleTween: { to: 2 } }
             """);
         var list = new DrawList();
         IOverlayDrawing canvas = Root.Get<Canvas>()!;

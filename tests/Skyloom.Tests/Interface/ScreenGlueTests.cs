@@ -30,7 +30,11 @@ public sealed class ScreenGlueTests : CanvasTest
     [Fact]
     public void NestedRequestsShowOneCurtain()
     {
-        Show("Curtains: { Animator: { graph: Drapes }, GlobalUIHandler: { putCurtainsEvt: Put, quitCurtainsEvt: Quit, animator: this } }", """
+        Show("""
+            Curtains:
+              Animator: { graph: Drapes }
+              GlobalUIHandler: { putCurtainsEvt: Put, quitCurtainsEvt: Quit, animator: this }
+            """, """
             GameEvent: [Put, Quit]
             AnimatorGraph Drapes: { states: { Rest: {}, In: {}, Out: {} } }
             """);
@@ -48,7 +52,8 @@ public sealed class ScreenGlueTests : CanvasTest
     public void InputStaysLockedUntilTheLastPopupCloses(string scene, bool multiTouchAfter)
     {
         Show("""
-            Lock: { UIInputLockHandler: { onLockInputEvt: Game.SetActive(false), onUnlockInputEvt: Game.SetActive(true), salonScene: Salon } }
+            Lock:
+              UIInputLockHandler: { onLockInputEvt: Game.SetActive(false), onUnlockInputEvt: Game.SetActive(true), salonScene: Salon }
             Game: {}
             """, "UIWindowIDAsset Shop: Popup\nUIWindowIDAsset Gate: Popup\nUIWindowIDAsset Menu: Default");
         GlobalDataSave.Instance.SetValue(SharedKeys.CurrentScene, scene);

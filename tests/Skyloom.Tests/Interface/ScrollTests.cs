@@ -72,7 +72,13 @@ public sealed class ScrollTests : CanvasTest
     [Fact]
     public void PagesSlideIntoView()
     {
-        Show("View: { Box: { size: 300 }, SnapScroll: Pages, children: { Pages: { Box: Fill, children: { A: { Plate: }, B: { Plate: } } } } }");
+        Show("""
+            View:
+              Box: { size: 300 }
+              SnapScroll: Pages
+              children:
+                Pages: { Box: Fill, children: { A: { Plate: }, B: { Plate: } } }
+            """);
         Assert.Equal("A", HitTest.Top(Middle)?.name);
 
         Part<SnapScroll>("View").GoToPage(1);

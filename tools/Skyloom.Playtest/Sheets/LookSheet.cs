@@ -14,7 +14,7 @@ public sealed class LookSheet : ContactSheet
     public override void Draw(Player player, string folder)
     {
         var grid = new PictureGrid(columns: 1);
-        foreach (var name in (string[])["LookPictures", "LookControls", "LookPopup"])
+        foreach (var name in (string[])["LookPictures", "LookControls", "LookPopup", "LookLanguages"])
         {
             var page = Catalogue.Current.Find<SceneObject>(name)!.Instantiate();
             player.Wait(0.6f);

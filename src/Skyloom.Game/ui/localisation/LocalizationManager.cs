@@ -47,7 +47,7 @@ public class LocalizationManager : Asset
         _ => Language.Default,
     });
 
-    /// <summary>For a language that the table lacks, the texts stay as they are, and whoever waits for the change still hears of it.</summary>
+    /// <summary>A language that the table lacks leaves the texts as they are, but still ends the wait at start-up.</summary>
     public virtual void ChangeLanguage(Language language)
     {
         currentLanguage = language;
