@@ -22,9 +22,10 @@ public abstract class ShopTest : WorldTest
         GameItemGameEvent: [Buy, Bought, Refused, Unlock, Lock]
         GameItemListGameEvent: [UnlockAll]
         IntGameEvent: [CoinsChanged]
+        GameEvent: [AvailabilityChanged]
         IntAsset Coins: { defaultValue: 100, onValueChanged: CoinsChanged }
         QELUserDataAsset Save: {}
-        GameItemAvailabilityAsset Availability: { gameItemsList: Catalogue }
+        GameItemAvailabilityAsset Availability: { gameItemsList: Catalogue, availabilityListUpdatedEvt: AvailabilityChanged }
         StoreProvider Store: { gameItemsAsset: Catalogue, virtualCoinPurchasableGameItemType: Packs, availabilityAsset: Availability }
         template Shop:
           GameItemAvailabilityManager:

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.IO;
 using CorviTeam.GameItems;
@@ -42,6 +43,6 @@ public sealed class StoreTests : ShopTest
         Assert.Empty(Find<StoreProvider>("Store").VirtualPurchasableGameItemList);
     }
 
-    private static void Listen(string eventName, System.Action<GameItem> callback) =>
+    private static void Listen(string eventName, Action<GameItem> callback) =>
         new GameItemGameEventHandle { Event = Find<GameItemGameEvent>(eventName) }.AddEventListener(callback);
 }

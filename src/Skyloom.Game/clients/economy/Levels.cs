@@ -46,7 +46,7 @@ public sealed class Levels : DescribedAsset, IInitializable, IContentChecked
     public int LastLevel => levelDefinitions.Count;
 
     /// <summary>How full the level bar is. It stays full while a level-up is held, and at the last level.</summary>
-    public float Progress => PaidLevel > Level || Level == LastLevel ? 1 : (float)points / PointsNeededPerCurrentLevel;
+    public float Progress => PaidLevel > Level || Level == LastLevel ? 1 : (float)points / Math.Max(PointsNeededPerCurrentLevel, 1);
 
     /// <summary>The level that the likes have paid for, granted or not.</summary>
     private int PaidLevel => Math.Clamp(levelToReachOnLevelUpAllowed, Level, LastLevel);
