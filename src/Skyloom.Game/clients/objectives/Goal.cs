@@ -1,0 +1,29 @@
+using System.Collections.Generic;
+using CorviTeam.GameItems;
+using Skyloom.Engine.Content;
+using Skyloom.Engine.Core;
+using Skyloom.Engine.Graphics;
+
+namespace Vestora.ClientObjectives;
+
+/// <summary>One wish on a client's ticket.</summary>
+public class Goal : Asset
+{
+    public GoalType goalType;
+    public Sprite? icon;
+    public Colour color = Colour.White;
+
+    /// <summary>Set by the goal checks while a client is served.</summary>
+    [Transient] public bool completed;
+
+    /// <summary>The icon is shown in the ticket's large image.</summary>
+    public bool fullSize;
+    public bool outline;
+    public string textToShow = "";
+
+    /// <summary>The sections in which the goal can be met.</summary>
+    public List<SectionGameItem> sectionsCompatibility = [];
+
+    /// <summary>Goals that must not share a ticket with this one.</summary>
+    public List<Goal> goalsIncompatibility = [];
+}

@@ -1,0 +1,21 @@
+using com.QVX.Common.GameEvents;
+using CorviTeam.Core;
+using Skyloom.Engine.Content;
+
+namespace CorviTeam.SegmentPlayer.Timeline;
+
+/// <summary>The cinematic events of the nodes that play a VIP's cinematics.</summary>
+public sealed class TimelineRuntimeNodeConfig
+    : UniqueConfiguration<TimelineRuntimeNode, TimelineRuntimeNodeConfig, TimelineRuntimeNodeConfig.TimelineRuntimeFields>
+{
+    public sealed class TimelineRuntimeFields : Fields<TimelineRuntimeNode>, ICinematicEvents
+    {
+        [Serialized] public CinematicRequestGameEvent OnCinematicRequested { get; private set; } = null!;
+
+        [Serialized] public CinematicRequestGameEventHandle OnTimelineInstanciated { get; private set; } = new();
+
+        [Serialized] public CinematicRequestGameEventHandle OnTimelineFinished { get; private set; } = new();
+
+        [Serialized] public CinematicRequestGameEventHandle OnTimelineCourse { get; private set; } = new();
+    }
+}

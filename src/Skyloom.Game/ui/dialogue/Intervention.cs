@@ -1,0 +1,13 @@
+using CorviTeam.Core;
+
+namespace CorviTeam.DialogueSystem;
+
+/// <summary>One line of a scripted dialogue.</summary>
+public sealed class Intervention : IConfigurable<Intervention, InterventionConfig, InterventionConfig.DialogueFields>
+{
+    public DialogueDataAsset speaker = null!;
+    public InterventionConfig interventionConfig = null!;
+    public string key = "";
+
+    public InterventionConfig Config => interventionConfig;
+}

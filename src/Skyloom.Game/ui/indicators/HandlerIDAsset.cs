@@ -1,0 +1,6 @@
+using com.QVX.Common;
+
+namespace CorviTeam.IndicatorTools;
+
+/// <summary>Identifies an indicator handler.</summary>
+public sealed class HandlerIDAsset : IDAsset;
