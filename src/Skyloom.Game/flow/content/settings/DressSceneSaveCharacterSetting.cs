@@ -9,7 +9,7 @@ public sealed class DressSceneSaveCharacterSetting : DressSceneSelectedCharacter
 {
     public override void EnterExecutionRange(in ContentCall call)
     {
-        var worn = SceneCharacter(call)!.GetPlugin<DressableEntity>()!.currentPresets.ConvertAll(preset => preset.PresetGameItem);
+        var worn = SceneCharacter(call)!.GetPlugin<DressableEntity>()!.CurrentPresets.ConvertAll(preset => preset.PresetGameItem);
         var linked = worn.SelectMany(preset => preset.Linked);
         GetCharacterGameItem(call).Presets = [.. worn.Except(linked).Select(preset => preset.name)];
     }

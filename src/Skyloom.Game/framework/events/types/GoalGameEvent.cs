@@ -1,4 +1,5 @@
 using Skyloom.Engine.Content;
+using Vestora.ClientObjectives;
 
 namespace com.QVX.Common.GameEvents;
 
