@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using com.QVX.Common.GameEvents;
 using com.qvx.statemachinegraph;
 using Vestora.Dressing;
 

@@ -10,7 +10,7 @@ public sealed class DressSceneSaveCharacterSetting : DressSceneSelectedCharacter
     public override void EnterExecutionRange(in ContentCall call)
     {
         var worn = SceneCharacter(call)!.GetPlugin<DressableEntity>()!.CurrentPresets.ConvertAll(preset => preset.PresetGameItem);
-        var linked = worn.SelectMany(preset => preset.Linked);
-        GetCharacterGameItem(call).Presets = [.. worn.Except(linked).Select(preset => preset.name)];
+        var linked = worn.SelectMany(preset => preset.Linked).OfType<PresetGameItem>().Select(preset => preset.name);
+        GetCharacterGameItem(call).Presets = [.. worn.Select(preset => preset.name).Except(linked)];
     }
 }
