@@ -1,0 +1,155 @@
+using System.Linq;
+using com.qvx.statemachinegraph;
+using com.QVX.UISystem;
+using Skyloom.Engine.Input;
+using Skyloom.Engine.Scenes;
+using Xunit;
+using ZAV.Common;
+
+namespace Skyloom.Tests.Windows;
+
+public sealed class WindowSystemTests : WorldTest
+{
+    private readonly UIHandler _handler;
+    private readonly UIHandler _second;
+
+    public WindowSystemTests()
+    {
+        Load("""
+            UIWindowIDAsset: [A, B, C, Unlisted]
+            UINavigationIDAsset: [Open, Back, Astray]
+            UINavigationCondition: [On]
+            UIWindowNode ShowA: { uiwindowID: A, conditions: [{ On: Open, to: ShowB }] }
+            UIWindowNode ShowB: { uiwindowID: B, conditions: [{ On: Back, to: Close }] }
+            UICloseCurrentNode Close: { exit: ShowA }
+            QELUserDataAsset: [Save]
+            FtueStep: [Last]
+            template $(id)Window:
+              foreach: [[id, out], [A, 0.1], [B, 0.5], [C, 0.2]]
+              Animator: { graph: { states: { in: {}, out: {} } } }
+              GameUIWindow: { anim: this, inTime: 0.1, outTime: $out, userData: Save, finishFtue: Last, backButtonNavigationID: Back }
+            template Windows:
+              UIManager:
+                uiDatas: [{ foreach: { id: [A, B, C] }, windowID: $id, uiWindowTemplate: $(id)Window }]
+              children:
+                First: { UIHandler: { referenceID: { is: UIHandlerIDAsset }, playerData: { playType: UPD } } }
+            template Second:
+              UIHandler: { referenceID: SecondId, isDefault: false }
+            UIHandlerIDAsset: [SecondId]
+            """);
+        _handler = Spawn<SceneObject>("Windows").GetInChildren<UIHandler>()!;
+        _second = Spawn<UIHandler>("Second");
+    }
+
+    private static UIManager Manager => UIManager.Instance;
+
+    /// <summary>Top first; a star marks the windows that take input.</summary>
+    private string Stack => string.Join(' ', _handler.CurrentOpened.Select(open => open.WindowID!.name + (open.InputActive ? "*" : "")));
+
+    [Fact]
+    public void The_graph_opens_and_closes_windows_and_the_back_key_waits_for_the_tutorial()
+    {
+        _handler.currentNode = Find<SMNode>("ShowA");
+        _handler.Play();
+        StepSeconds(1);
+        _handler.GetCurrentInstance()!.DoNavigation(Find<UINavigationIDAsset>("Open"));
+        Assert.Equal("A", Stack);
+        StepSeconds(1);
+
+        PressBack();
+        Assert.Equal("B* A", Stack);
+
+        Find<QELUserDataAsset>("Save").completedFtueSteps.Add("Last");
+        PressBack();
+        Assert.Equal("A*", Stack);
+
+        void PressBack()
+        {
+            InputQueue.Current.Back();
+            StepSeconds(1);
+        }
+    }
+
+    [Fact]
+    public void A_window_is_made_once_however_it_is_asked_for()
+    {
+        Manager.CacheUI(Id("A"), _handler, null);
+        var first = Show("A").instance;
+        Assert.True(Manager.LoadAndShowUI(Id("A"), _handler, null).IsDone);
+        Finish(Manager.CloseCurrentUI(_handler, null));
+        Assert.True(Manager.CloseCurrentUI(_handler, null).IsDone);
+
+        Assert.Same(first, Show("A").instance);
+        Assert.Equal(1, _handler.Transform.ChildCount);
+    }
+
+    [Theory]
+    [InlineData("A", false, "A*")]
+    [InlineData("B", true, "A*")]
+    [InlineData("C", false, "C* B A")]
+    [InlineData("Unlisted", false, "")]
+    public void Closing_down_to_a_window_leaves_the_rest_whatever_order_the_closes_end_in(string bound, bool inclusive, string left)
+    {
+        Show("A", "B", "C");
+
+        Finish(Manager.CloseUntil(Id(bound), _handler, inclusive, null));
+
+        Assert.Equal(left, Stack);
+    }
+
+    [Fact]
+    public void A_close_removes_its_own_window_when_another_has_opened_meanwhile()
+    {
+        Show("A", "B");
+        var close = Manager.CloseCurrentUI(_handler, null);
+        Show("C");
+        Finish(close);
+
+        Assert.Equal("C* A", Stack);
+    }
+
+    [Fact]
+    public void A_window_that_stands_in_the_stack_twice_keeps_its_input_and_leaves_altogether()
+    {
+        Show("A", "B", "A");
+        Assert.Equal("A* B A*", Stack);
+
+        Finish(Manager.CloseCurrentUI(_handler, null));
+        Assert.Equal("B*", Stack);
+    }
+
+    [Fact]
+    public void Uncaching_takes_the_window_off_every_handler()
+    {
+        var window = Show("A").instance;
+        Finish(Manager.LoadAndShowUI(Id("A"), _second, null));
+
+        Manager.RemoveCached(Id("A"));
+        Step();
+
+        Assert.Empty(_handler.CurrentOpened.Concat(_second.CurrentOpened));
+        Assert.False(window.IsAlive());
+    }
+
+    [Fact]
+    public void A_window_that_cannot_be_loaded_is_reported_and_gives_the_input_back()
+    {
+        Show("A");
+        _handler.DoNavigation(Find<UINavigationIDAsset>("Astray"));
+
+        Assert.Null(Show("Unlisted").instance);
+
+        Assert.Equal("A*", Stack);
+        Assert.Contains("Unlisted", Assert.Single(TakeErrors()));
+    }
+
+    private static UIWindowIDAsset Id(string name) => Find<UIWindowIDAsset>(name);
+
+    private UIAsyncOp Show(params string[] ids) => ids.Select(id => Finish(Manager.LoadAndShowUI(Id(id), _handler, null))).ToList()[^1];
+
+    private UIAsyncOp Finish(UIAsyncOp op)
+    {
+        StepUntil(() => op.IsDone);
+        return op;
+    }
+}
