@@ -21,7 +21,7 @@ public sealed class GameStateTests : WorldTest
     private static QELUserDataAsset Save => Find<QELUserDataAsset>("UserData");
 
     [Fact]
-    public void While_a_change_waits_a_plain_request_is_dropped_and_a_queued_one_follows()
+    public void WhileAChangeWaitsAPlainRequestIsDroppedAndAQueuedOneFollows()
     {
         var phases = new List<string>();
         foreach (var phase in new[] { "Finished", "Unloaded", "Loaded", "Initialized", "Started" })
@@ -56,7 +56,7 @@ public sealed class GameStateTests : WorldTest
     [InlineData("FTUE01_Avatar FTUE02_SalonClient", "FTUE03_Photocall", "TutorialState")]
     [InlineData("Unheard_of", "FTUE01_Avatar", "TutorialState")]
     [InlineData("FTUE04_Vip FTUE05_Chat", null, "TownState")]
-    public void A_launch_goes_on_after_the_last_saved_step(string saved, string? inProgress, string state)
+    public void ALaunchGoesOnAfterTheLastSavedStep(string saved, string? inProgress, string state)
     {
         Save.completedFtueSteps.AddRange(saved.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
@@ -67,7 +67,7 @@ public sealed class GameStateTests : WorldTest
     }
 
     [Fact]
-    public void Only_the_step_in_progress_can_finish_but_a_refused_completion_is_still_saved()
+    public void OnlyTheStepInProgressCanFinishButARefusedCompletionIsStillSaved()
     {
         Request("StartTutorialStep", "FTUE01_Avatar");
         Request("StartTutorialStep", "FTUE02_SalonClient");

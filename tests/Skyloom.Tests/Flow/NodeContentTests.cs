@@ -19,7 +19,7 @@ public sealed class NodeContentTests : GraphTest
     [InlineData("[Said, yes]", "yes no", "Start")]
     [InlineData("[Said, yes]", "Yes", "Start")]
     [InlineData("Said", "anything", "A")]
-    public void Only_the_latest_raise_decides_a_wait(string parameters, string raises, string node)
+    public void OnlyTheLatestRaiseDecidesAWait(string parameters, string raises, string node)
     {
         var player = Play($$"""
             StringGameEvent: [Said]
@@ -34,7 +34,7 @@ public sealed class NodeContentTests : GraphTest
     }
 
     [Fact]
-    public void A_dress_wait_survives_one_more_preset_but_not_into_the_next_visit()
+    public void ADressWaitSurvivesOneMorePresetButNotIntoTheNextVisit()
     {
         var player = Play("""
             DressableEntityDressGameEvent: [PutOn]
@@ -65,7 +65,7 @@ public sealed class NodeContentTests : GraphTest
     }
 
     [Fact]
-    public void A_segment_sets_the_stage_plays_and_puts_everything_back()
+    public void ASegmentSetsTheStagePlaysAndPutsEverythingBack()
     {
         var main = Play("""
             IDAssetGameEvent: [Started, Finished]
@@ -101,7 +101,7 @@ public sealed class NodeContentTests : GraphTest
     }
 
     [Fact]
-    public void A_visit_cinematic_is_waited_for_and_a_missing_one_is_not()
+    public void AVisitCinematicIsWaitedForAndAMissingOneIsNot()
     {
         var player = Play("""
             CinematicRequestGameEvent: [Requested, Finished]
@@ -122,7 +122,7 @@ public sealed class NodeContentTests : GraphTest
     }
 
     [Fact]
-    public void A_group_sets_its_controls_and_a_control_shows_its_state_again_when_enabled()
+    public void AGroupSetsItsControlsAndAControlShowsItsStateAgainWhenEnabled()
     {
         var player = Play("""
             InteractiveElementAsset: [Hub]

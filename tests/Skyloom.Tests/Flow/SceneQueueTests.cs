@@ -36,7 +36,7 @@ public sealed class SceneQueueTests : GraphTest
     private static IEnumerable<string> Open => SceneLoader.Current.Scenes.Select(scene => scene.Name);
 
     [Fact]
-    public void A_held_scene_keeps_later_requests_waiting_until_it_is_activated()
+    public void AHeldSceneKeepsLaterRequestsWaitingUntilItIsActivated()
     {
         Assert.Throws<InvalidOperationException>(_queue.ActivatePreloadedScene);
         _queue.PreloadScene("Town", LoadSceneMode.Additive, activate: false, _ready.Add);
@@ -54,7 +54,7 @@ public sealed class SceneQueueTests : GraphTest
     }
 
     [Fact]
-    public void A_failed_load_is_dropped_and_a_request_from_a_callback_takes_its_turn()
+    public void AFailedLoadIsDroppedAndARequestFromACallbackTakesItsTurn()
     {
         Request("Missing");
         _queue.PreloadAndActivateScene("Town", LoadSceneMode.Additive, _ => Request("Beach"));
@@ -67,7 +67,7 @@ public sealed class SceneQueueTests : GraphTest
     }
 
     [Fact]
-    public void A_scene_unloaded_behind_its_back_is_loaded_again()
+    public void ASceneUnloadedBehindItsBackIsLoadedAgain()
     {
         Request("Town");
         WaitForQueue();
@@ -84,7 +84,7 @@ public sealed class SceneQueueTests : GraphTest
     [InlineData("Town Beach", "Beach")]
     [InlineData("Town Beach Town", "Town")]
     [InlineData("Town Missing", null)]
-    public void Overlapping_scene_changes_run_in_turn_and_always_lower_their_flag(string scenes, string? last)
+    public void OverlappingSceneChangesRunInTurnAndAlwaysLowerTheirFlag(string scenes, string? last)
     {
         foreach (var scene in scenes.Split(' '))
             _player.SetNode(Find<SMNode>($"To{scene}"));

@@ -15,7 +15,7 @@ public sealed class SteppingTests : GraphTest
     [InlineData(0.2f, 0.5f, true, 0.5001f, false, true)]
     [InlineData(0.3f, 1, true, 50, true, false)]
     [InlineData(0.3f, 1, false, 1.0001f, false, true)]
-    public void A_range_includes_its_ends(float from, float to, bool extrapolate, float nTime, bool inside, bool past)
+    public void ARangeIncludesItsEnds(float from, float to, bool extrapolate, float nTime, bool inside, bool past)
     {
         var range = new TimeRangeData { tType = TimeRangeData.TimedType.RANGE, timeRange = new(from, to), extrapolate = extrapolate };
 
@@ -23,7 +23,7 @@ public sealed class SteppingTests : GraphTest
     }
 
     [Fact]
-    public void Settings_act_once_per_visit_even_when_their_time_falls_between_two_steps()
+    public void SettingsActOncePerVisitEvenWhenTheirTimeFallsBetweenTwoSteps()
     {
         var player = Play("""
             SMNode Start:
@@ -46,7 +46,7 @@ public sealed class SteppingTests : GraphTest
     }
 
     [Fact]
-    public void The_first_live_condition_that_holds_wins_and_a_conditions_node_needs_all_of_its_own()
+    public void TheFirstLiveConditionThatHoldsWinsAndAConditionsNodeNeedsAllOfItsOwn()
     {
         var player = Play("""
             SMNode Start:
@@ -70,7 +70,7 @@ public sealed class SteppingTests : GraphTest
     }
 
     [Fact]
-    public void A_wait_belongs_to_one_visit_of_one_player()
+    public void AWaitBelongsToOneVisitOfOnePlayer()
     {
         var first = Play("SMNode Start: { conditions: [{ OnEvent: Ping, to: A }] }");
         Raise("Ping");
@@ -87,7 +87,7 @@ public sealed class SteppingTests : GraphTest
     }
 
     [Fact]
-    public void A_raise_before_its_range_counts_once_the_range_is_reached()
+    public void ARaiseBeforeItsRangeCountsOnceTheRangeIsReached()
     {
         var player = Play("SMNode Start: { conditions: [{ OnEvent: Ping, during: [0.5, 1], to: A }] }");
         Raise("Ping");
@@ -99,7 +99,7 @@ public sealed class SteppingTests : GraphTest
     }
 
     [Fact]
-    public void A_deterministic_player_catches_up_in_sub_steps()
+    public void ADeterministicPlayerCatchesUpInSubSteps()
     {
         Play("SMNode Start: { settings: [{ Trace: x }] }", "UPD_DET");
         Clock.TimeScale = 3;
@@ -110,7 +110,7 @@ public sealed class SteppingTests : GraphTest
     }
 
     [Fact]
-    public void Catching_up_ends_when_the_step_is_too_small_to_move_the_time()
+    public void CatchingUpEndsWhenTheStepIsTooSmallToMoveTheTime()
     {
         Play("""
             SMNode Start: { settings: [{ Trace: x }] }
@@ -133,7 +133,7 @@ public sealed class SteppingTests : GraphTest
     [InlineData("conditions: [{ Always, at: 1, to: Node }]", "instant")]
     [InlineData("conditions: [{ to: Node }]", "names no condition")]
     [InlineData("conditions: [{ Always, to: Nowhere }]", "Nowhere")]
-    public void A_line_that_does_not_fit_its_declaration_is_a_fault(string line, string complaint)
+    public void ALineThatDoesNotFitItsDeclarationIsAFault(string line, string complaint)
     {
         var fault = Assert.Single(LoadFaults($"""
             SMNode Node:

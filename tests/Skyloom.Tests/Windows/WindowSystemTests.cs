@@ -47,7 +47,7 @@ public sealed class WindowSystemTests : WorldTest
     private string Stack => string.Join(' ', _handler.CurrentOpened.Select(open => open.WindowID!.name + (open.InputActive ? "*" : "")));
 
     [Fact]
-    public void The_graph_opens_and_closes_windows_and_the_back_key_waits_for_the_tutorial()
+    public void TheGraphOpensAndClosesWindowsAndTheBackKeyWaitsForTheTutorial()
     {
         _handler.currentNode = Find<SMNode>("ShowA");
         _handler.Play();
@@ -71,7 +71,7 @@ public sealed class WindowSystemTests : WorldTest
     }
 
     [Fact]
-    public void A_window_is_made_once_however_it_is_asked_for()
+    public void AWindowIsMadeOnceHoweverItIsAskedFor()
     {
         Manager.CacheUI(Id("A"), _handler, null);
         var first = Show("A").instance;
@@ -88,7 +88,7 @@ public sealed class WindowSystemTests : WorldTest
     [InlineData("B", true, "A*")]
     [InlineData("C", false, "C* B A")]
     [InlineData("Unlisted", false, "")]
-    public void Closing_down_to_a_window_leaves_the_rest_whatever_order_the_closes_end_in(string bound, bool inclusive, string left)
+    public void ClosingDownToAWindowLeavesTheRestWhateverOrderTheClosesEndIn(string bound, bool inclusive, string left)
     {
         Show("A", "B", "C");
 
@@ -98,7 +98,7 @@ public sealed class WindowSystemTests : WorldTest
     }
 
     [Fact]
-    public void A_close_removes_its_own_window_when_another_has_opened_meanwhile()
+    public void ACloseRemovesItsOwnWindowWhenAnotherHasOpenedMeanwhile()
     {
         Show("A", "B");
         var close = Manager.CloseCurrentUI(_handler, null);
@@ -109,7 +109,7 @@ public sealed class WindowSystemTests : WorldTest
     }
 
     [Fact]
-    public void A_window_that_stands_in_the_stack_twice_keeps_its_input_and_leaves_altogether()
+    public void AWindowThatStandsInTheStackTwiceKeepsItsInputAndLeavesAltogether()
     {
         Show("A", "B", "A");
         Assert.Equal("A* B A*", Stack);
@@ -119,7 +119,7 @@ public sealed class WindowSystemTests : WorldTest
     }
 
     [Fact]
-    public void Uncaching_takes_the_window_off_every_handler()
+    public void UncachingTakesTheWindowOffEveryHandler()
     {
         var window = Show("A").instance;
         Finish(Manager.LoadAndShowUI(Id("A"), _second, null));
@@ -132,7 +132,7 @@ public sealed class WindowSystemTests : WorldTest
     }
 
     [Fact]
-    public void A_window_that_cannot_be_loaded_is_reported_and_gives_the_input_back()
+    public void AWindowThatCannotBeLoadedIsReportedAndGivesTheInputBack()
     {
         Show("A");
         _handler.DoNavigation(Find<UINavigationIDAsset>("Astray"));
