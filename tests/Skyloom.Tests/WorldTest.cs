@@ -18,10 +18,14 @@ public abstract class WorldTest : IDisposable
 {
     private static readonly Assembly[] Shipped = [Assembly.Load("Skyloom.Game"), Assembly.Load("Skyloom.Art")];
 
+    private static World? _latest;
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("skyloom-test-");
 
     protected WorldTest()
     {
+        // A test whose constructor throws is never disposed of, and its world would fail every test after it.
+        _latest?.Dispose();
         Log.Written += Record;
         World = NewWorld();
     }
@@ -121,7 +125,7 @@ public abstract class WorldTest : IDisposable
     private World NewWorld()
     {
         Directory.CreateDirectory(DataPath);
-        return new World(new WorldOptions
+        return _latest = new World(new WorldOptions
         {
             DataFolder = DataPath,
             Platform = Platform,

@@ -40,7 +40,7 @@ public sealed class NodeContentTests : GraphTest
             DressableEntityDressGameEvent: [PutOn]
             DressWithWaitCondition: [OnDressed]
             PresetCategoryAsset: [Tops]
-            PresetGameItem $id: { foreach: { id: [wanted, other] }, presetCategory: Tops }
+            PresetGameItem $id: { foreach: { id: [wanted, other] }, presetCategory: Tops, template: Player, baseColor: {} }
             SMNode Start: { conditions: [{ OnDressed: [PutOn, wanted], to: A }] }
             """);
 

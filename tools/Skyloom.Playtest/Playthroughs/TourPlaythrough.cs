@@ -1,0 +1,48 @@
+using Skyloom.Playtest.Harness;
+
+namespace Skyloom.Playtest.Playthroughs;
+
+/// <summary>Goes everywhere that the main graph leads: through the districts, into and between the sections, and out again.</summary>
+public sealed class TourPlaythrough : Playthrough
+{
+    private static readonly string[] Sections = ["DressUp", "Accessories", "HairStyle", "PhotoCall"];
+
+    public override void Play(Player player)
+    {
+        player.WaitForScreen("Salon", "Menu");
+        foreach (var district in new[] { "Salon", "Seaside", "GardenSquare" })
+        {
+            player.Click("MenuWindow/Hub");
+            player.Click($"Districts/{district}");
+            player.WaitForScreen(district, "Menu");
+        }
+
+        player.Click("MenuWindow/Me");
+        foreach (var section in Sections)
+        {
+            player.Click($"Sections/{section}");
+            player.Wait(0.25f);
+            player.Step("curtains closing");
+            player.Wait(0.3f);
+            player.Step("curtains closed");
+            player.WaitForScreen(section, section);
+        }
+
+        player.Click("Done");
+        player.Click("OutfitReviewWindow/Back");
+        player.Click("PhotoCallWindow/Done");
+        player.Click("OutfitReviewWindow/Done");
+        player.WaitForScreen("GardenSquare", "Menu");
+
+        player.Click("MenuWindow/Me");
+        player.Click("Sections/HairStyle");
+        player.Click("Home");
+        player.WaitForScreen("GardenSquare", "Menu");
+
+        player.Click("MenuWindow/Me");
+        player.Click("Avatar");
+        player.WaitForScreen("DressUp", "AvatarSelection");
+        player.Click("Done");
+        player.WaitForScreen("GardenSquare", "Menu");
+    }
+}
