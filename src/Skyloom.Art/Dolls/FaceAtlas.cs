@@ -109,7 +109,7 @@ public static class FaceAtlas
                 easel.Oval(-8, 30, 14, 4.5f, Fill(White, 0.6f, 1.5f));
                 break;
             case MouthFrame.Grin:
-                PaintOpenMouth(easel, "M-68,-10 Q0,8 68,-10 C60,38 26,54 0,54 C-26,54 -60,38 -68,-10 Z", teeth: 20, depth: 56);
+                PaintOpenMouth(easel, "M-66,-12 Q0,4 66,-12 C58,42 26,60 0,60 C-26,60 -58,42 -66,-12 Z", teeth: 15, depth: 64);
                 break;
             case MouthFrame.Gasp:
                 PaintOpenMouth(easel, "M0,-8 C22,-8 32,10 32,28 C32,50 18,64 0,64 C-18,64 -32,50 -32,28 C-32,10 -22,-8 0,-8 Z", teeth: 4, depth: 64);

@@ -31,7 +31,9 @@ public sealed class PosedLeg : PosedLimb
         Vector3 floor = Skeleton.Ankle with { Y = 0 };
         Vector3 ankle = floor + heading.Rotate(pivot - floor) + foot.Rotate(Skeleton.Ankle - pivot) + Step with { Z = Step.Z * Stride };
 
-        (Quaternion thigh, Quaternion shin) = Bones.Reach(ankle - hip, heading.Rotate(Vector3.UnitZ), Rotations.Euler(0, Tilt.Y * 0.6f, 0));
+        // Knees that followed the toes all the way out would look bandy.
+        Vector3 knee = Rotations.Euler(0, Tilt.Y * 0.5f - 12, 0).Rotate(Vector3.UnitZ);
+        (Quaternion thigh, Quaternion shin) = Bones.Reach(ankle - hip, knee, Rotations.Euler(0, Tilt.Y * 0.6f, 0));
         Turn(AsRight(hips.LocalRotation), thigh, shin, foot);
     }
 }

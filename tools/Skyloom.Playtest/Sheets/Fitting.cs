@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using CorviTeam.GameItems;
+using CorviTeam.MovementSystem;
 using CorviTeam.PresetsSystem;
 using Skyloom.Engine.Animation;
 using Skyloom.Engine.Content;
@@ -51,6 +52,9 @@ public sealed class Fitting
         // Her skin's print arrives after her clothes. A blink would spoil the picture.
         _player.WaitFrames(12);
         Animator.SetLayerWeight(1, 0);
+
+        // It would keep telling the animator that she stands still.
+        _character.Get<MovementAnimationHandler>()!.Enabled = false;
     }
 
     /// <summary>Plays a state of her animator from its start, for so long.</summary>

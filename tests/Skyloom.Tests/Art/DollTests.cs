@@ -1,0 +1,91 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using CorviTeam.AnimationStatesSystem;
+using CorviTeam.FeaturesSystem;
+using CorviTeam.PresetsSystem;
+using Skyloom.Art.Dolls;
+using Skyloom.Engine.Animation;
+using Skyloom.Engine.Content;
+using Skyloom.Engine.Core;
+using Skyloom.Engine.Scenes;
+using Vestora.Character;
+using Xunit;
+
+namespace Skyloom.Tests.Art;
+
+public sealed class DollTests : WorldTest
+{
+    public DollTests() => LoadGameContent();
+
+    [Fact]
+    public void TheBodysBonesAreWhereMeshesAreBoundToThem()
+    {
+        Transform body = Find<SceneObject>("DollBodySlim").Transform;
+
+        Assert.All(Enum.GetValues<Bone>(), bone => Assert.True(Vector3.Distance(Skeleton.JointOf(bone), At(body, bone)) < 1e-4f));
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.1f)]
+    public void AFootThatIsFlatOnTheFloorDoesNotSlide(float speed)
+    {
+        var doll = Spawn<Animator>("DollBodySlim");
+        doll.SetFloat("Speed", speed);
+        StepSeconds(1);
+
+        var slips = new List<float>();
+        for (int frame = 0; frame < 90; frame++)
+        {
+            Vector3 before = At(doll.Transform, Bone.FootR);
+            doll.Transform.Position += Vector3.UnitZ * speed / Clock.FramesPerSecond;
+            Step();
+            Vector3 after = At(doll.Transform, Bone.FootR);
+            if (MathF.Abs(before.Y - Skeleton.Ankle.Y) < 1e-4f && MathF.Abs(after.Y - Skeleton.Ankle.Y) < 1e-4f)
+                slips.Add(Vector3.Distance(before, after));
+        }
+
+        Assert.InRange(slips.Count, 12, 50);
+        Assert.True(slips.Max() < 0.002f, $"slid {slips.Max()} m in a frame");
+    }
+
+    [Fact]
+    public void NoClipPutsAHandInHerHeadOrAFootThroughTheFloor()
+    {
+        var doll = Spawn<Animator>("DollBodySlim");
+        Transform head = doll.Transform.FindDescendant(nameof(Bone.Head))!;
+        foreach (var state in Catalogue.Current.All<AnimationStateAsset>().Where(state => state.AnimLayer == 0))
+        {
+            doll.SetTrigger(state.AnimName);
+            for (int frame = 0; frame < 6 * Clock.FramesPerSecond; frame++)
+            {
+                Step();
+                foreach (float side in (float[])[1, -1])
+                {
+                    Transform hand = doll.Transform.FindDescendant(Skeleton.OnSide(Bone.HandR, side).ToString())!;
+                    Vector3 fingertip = hand.TransformPoint((Skeleton.Fingertip - Skeleton.Wrist) * new Vector3(side, 1, 1) * 1.3f);
+                    Assert.True(Head.Field(head.InverseTransformPoint(fingertip) + Skeleton.Neck) > 0, $"{state.name}, frame {frame}: hand");
+                    Assert.True(At(doll.Transform, Skeleton.OnSide(Bone.FootR, side)).Y > 0.08f, $"{state.name}, frame {frame}: foot");
+                }
+            }
+        }
+
+        Assert.DoesNotContain(Logged, line => line.Level == LogLevel.Warning);
+    }
+
+    // Definitions name their presets and features by id, which the loader cannot check.
+    [Fact]
+    public void EverybodyInTheCastWearsThingsThatExistAndGoTogether()
+    {
+        foreach (var who in Catalogue.Current.All<QELCharacterGameItem>())
+        {
+            var slots = who.Presets.SelectMany(id => Find<PresetGameItem>(id).UsedSlots).ToList();
+            Assert.True(slots.Distinct().Count() == slots.Count, $"{who.name} wears two things in one slot");
+            Assert.Distinct(who.Features.Select(id => Find<FeatureGameItem>(id).FeatureType));
+        }
+    }
+
+    private static Vector3 At(Transform body, Bone bone) => body.FindDescendant(bone.ToString())!.Position;
+}
