@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Skyloom.Art.Modelling;
 using static System.MathF;
@@ -14,6 +15,7 @@ public static class Bodies
     private const uint LeotardColour = 0xfff2f8;
 
     private static readonly Vector3 AlongHand = Unit(Fingertip - Wrist);
+    private static readonly Lazy<Model> SharedHead = new(Head.Build);
 
     [Shape]
     public static Model DollSkin(Figure body)
@@ -23,8 +25,12 @@ public static class Bodies
             .Shaded(vertex => Vector3.Lerp(Vector3.One, Head.Shadow, Smooth(1.06f, 1.11f, vertex.Position.Y)))
             .Region(point => UnderLeotard(body, point), leotard => leotard.Coloured(LeotardColour));
         Model limbs = (trunk + Hand(body).Pair()).Bind(Binding.SkinInfluence).Map(vertex => vertex with { Uv = default });
-        return (Simplifier.Simplify(limbs, 0.0006f) + Head.Build()).WithMorphs(Head.Morphs);
+        return (Simplifier.Simplify(limbs, 0.0006f) + SharedHead.Value).WithMorphs(Head.Morphs);
     }
+
+    /// <summary>A head by itself, to show a hair style on.</summary>
+    [Shape]
+    public static Model DollHead() => SharedHead.Value;
 
     // A leotard is part of the body, so that she is decent whatever fails to load and wherever two garments part.
     private static float UnderLeotard(Figure body, Vector3 point) =>
@@ -54,5 +60,5 @@ public static class Bodies
     private static Model Finger(Vector3 root, Vector3 tip) => Solids.Tube(
         along => Vector3.Lerp(root, tip, Sin(along * PI * 0.49f)),
         along => 0.0086f * Sqrt(Saturate(1 - Pow(Sin(along * PI / 2), 14))),
-        along: 5);
+        along: 5).Welded();
 }

@@ -85,7 +85,8 @@ public static class Locks
 
     /// <summary>One round curl, lit as part of the mass that it sits on, whose surface there faces <paramref name="outward"/>.</summary>
     public static Model Curl(Vector3 centre, Vector3 outward, float radius) => Solids
-        .Loft(11, 5, (turn, down) => OnSphere(turn, down * 0.7f) * radius)
+        .Loft(11, 4, (turn, down) => OnSphere(turn, down * 0.6f) * radius)
+        .Welded()
         .Transformed(Matrix4x4.CreateFromQuaternion(TwoBones.Swing(Vector3.UnitY, outward)) * Matrix4x4.CreateTranslation(centre))
         .Map(vertex => vertex with
         {
@@ -96,7 +97,7 @@ public static class Locks
         });
 
     /// <summary>The dark inside of a mass of curls.</summary>
-    public static Model AsCore(this Model model) => model.Map(vertex => vertex with { Uv = new Vector2(0, -1), Shade = Deep * 0.9f });
+    public static Model AsCore(this Model model) => model.Welded().Map(vertex => vertex with { Uv = new Vector2(0, -1), Shade = Deep * 0.9f });
 
     /// <summary>One of so many directions spread evenly over a sphere, from the top down.</summary>
     public static Vector3 Scattered(int index, int count) => OnSphere(index * 0.381966f, Acos(1 - (2 * index + 1f) / count) / PI);

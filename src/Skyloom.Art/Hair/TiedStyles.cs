@@ -67,7 +67,7 @@ public static class TiedStyles
             taper: 0.6f,
             flat: 0.5f,
             outward: Unit)).Accent(0.3f);
-        Model pearls = Model.Many(14, index => Solids.Ball(Around(index / 14f, 0.098f, -0.048f), 0.017f, 9)).Coloured(Pearl);
+        Model pearls = Model.Many(14, index => Solids.Ball(Around(index / 14f, 0.098f, -0.048f), 0.017f, 9).Welded()).Coloured(Pearl);
         Model bun = Model.Join(Solids.Ball(default, 0.085f, 9).AsCore(), coils, pearls).At(On(180, 72, 0.072f), pitch: -16);
         return Finish(Cap(), Gathered(180, 70), Fringes.SideSweep(), Fringes.Tendrils(), bun);
     }

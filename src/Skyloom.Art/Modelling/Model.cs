@@ -102,6 +102,24 @@ public sealed class Model(IReadOnlyList<Vertex> vertices, IReadOnlyList<int> ind
 
     public Model InMaterial(int index) => Map(vertex => vertex with { Material = index });
 
+    /// <summary>Makes one vertex of all those in one place. A part without a texture can then be coarsened across its seams.</summary>
+    public Model Welded()
+    {
+        var first = new Dictionary<Vector3, int>();
+        var vertices = new List<Vertex>();
+        int[] renumbered = new int[Vertices.Count];
+        for (int i = 0; i < renumbered.Length; i++)
+        {
+            Vector3 place = Vector3.Round(Vertices[i].Position * 20000);
+            if (first.TryAdd(place, vertices.Count))
+                vertices.Add(Vertices[i]);
+            renumbered[i] = first[place];
+        }
+        return new Model(vertices, [.. Indices.Select(index => renumbered[index]).Chunk(3).Where(IsTriangle).SelectMany(corners => corners)]);
+
+        static bool IsTriangle(int[] corners) => corners[0] != corners[1] && corners[1] != corners[2] && corners[2] != corners[0];
+    }
+
     public Model WithMorphs(params Morph[] morphs) => new(Vertices, Indices) { Morphs = morphs };
 
     /// <summary>
