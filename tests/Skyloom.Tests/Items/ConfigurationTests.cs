@@ -80,7 +80,8 @@ public sealed class ConfigurationTests : WorldTest
             GameConfigAsset Config: {}
             template Loader:
               ConfigurationParser:
-                { configs: Flavour, fileToParse: Config, deadline: {{deadline}}, hasFallbackFile: true, fallbackFile: '{{Document("0", "shipped")}}' }
+                { configs: Flavour, fileToParse: Config, deadline: {{deadline}},
+                  hasFallbackFile: true, fallbackFile: '{{Document("0", "shipped")}}' }
             """);
         var finished = false;
         var parser = Spawn<ConfigurationParser>("Loader");

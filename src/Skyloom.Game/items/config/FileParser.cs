@@ -87,7 +87,8 @@ public abstract class FileParser : InitWrapperItemBase
         while (!request.IsDone)
         {
             var seconds = Clock.UnscaledTime - start;
-            if (seconds >= GetDownloadTimeOut() && request.Progress * request.TotalSize / seconds is { } speed && speed < GetMinDownloadSpeed())
+            var speed = request.Progress * request.TotalSize / seconds;
+            if (seconds >= GetDownloadTimeOut() && speed < GetMinDownloadSpeed())
             {
                 request.Abort();
                 Log.Error($"bad connection. downloading at {speed} by second. Aborting download.");
