@@ -5,10 +5,10 @@ using Skyloom.Engine.Scenes;
 
 namespace Skyloom.Engine.Cameras;
 
-/// <summary>Moves the real camera on its object to the live virtual camera, blending when that changes.</summary>
+/// <summary>Moves the real cameras on and below its object to the live virtual camera, blending when that changes.</summary>
 public sealed class CameraBrain : Component
 {
-    private Camera? _camera;
+    private List<Camera> _cameras = [];
     private CameraPose _blendedFrom;
     private CameraPose _unscripted;
     private float _blendSeconds;
@@ -24,11 +24,11 @@ public sealed class CameraBrain : Component
 
     private CameraPose Shown { get; set; }
 
-    protected override void OnCreate() => _camera = Get<Camera>();
+    protected override void OnCreate() => _cameras = GetAllInChildren<Camera>();
 
     protected override void OnEnable()
     {
-        Shown = _unscripted = new CameraPose(Transform.Position, Transform.Rotation, _camera?.FieldOfView ?? 0);
+        Shown = _unscripted = new CameraPose(Transform.Position, Transform.Rotation, Get<Camera>()?.FieldOfView ?? 0);
         World.Current.System<CameraSystem>().Brain = this;
     }
 
@@ -63,7 +63,8 @@ public sealed class CameraBrain : Component
 
         Transform.Position = Shown.Position;
         Transform.Rotation = Shown.Rotation;
-        _camera?.FieldOfView = Shown.FieldOfView;
+        foreach (var camera in _cameras)
+            camera.FieldOfView = Shown.FieldOfView;
     }
 
     internal void BlendFromShown(float seconds) => Begin(new BlendDefinition { Time = seconds }, _unscripted = Shown);

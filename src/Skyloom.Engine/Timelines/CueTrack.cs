@@ -14,6 +14,9 @@ public sealed class CueTrack : Track
 
     public override Component? Bind(SceneObject target) => target.Get<Director>();
 
+    internal override IEnumerable<string> MissingOn(SceneObject target) =>
+        _cues.Values.Where(cue => target.Get<Director>()?.HasCue(cue) != true).Select(cue => $"cue '{cue}'");
+
     internal override void Deliver(Marker marker, Component target)
     {
         if (marker is Cue cue && target is Director director)

@@ -8,7 +8,7 @@ using Skyloom.Engine.Scenes;
 namespace Skyloom.Engine.Timelines;
 
 /// <summary>Plays a timeline on the objects that its tracks name.</summary>
-public sealed class Director : Component
+public sealed class Director : Component, IContentChecked
 {
     /// <summary>Targets that are not simply the name of an object below the director.</summary>
     [Serialized] private Dictionary<string, SceneObject> _bindings = [];
@@ -86,7 +86,7 @@ public sealed class Director : Component
         if (_bound.TryGetValue(track, out var bound))
             return bound.IsAlive() ? bound : null;
 
-        var target = _bindings.GetValueOrDefault(track.Target) ?? PropertyBinder.Find(SceneObject, track.Target);
+        var target = TargetOf(track);
         bound = target is null ? null : track.Bind(target);
         if (bound is null)
             Log.Error($"{SceneObject.name} has no {track.Target} that a {track.GetType().Name} can drive");
@@ -94,6 +94,15 @@ public sealed class Director : Component
     }
 
     public void SetBinding(Track track, Component? component) => _bound[track] = component;
+
+    public void Check(ContentCheck check)
+    {
+        foreach (var track in Timeline?.Tracks ?? [])
+        {
+            foreach (var missing in TargetOf(track) is { } target ? track.MissingOn(target) : [$"object '{track.Target}'"])
+                check.Fault(track, $"{name} has no {missing}");
+        }
+    }
 
     protected override void OnEnable() => World.Current.System<TimelineSystem>().Directors.Add(this);
 
@@ -125,4 +134,8 @@ public sealed class Director : Component
         else
             Log.Error($"The director of {SceneObject.name} has no cue {cue}");
     }
+
+    internal bool HasCue(string cue) => _cues.ContainsKey(cue);
+
+    private SceneObject? TargetOf(Track track) => _bindings.GetValueOrDefault(track.Target) ?? PropertyBinder.Find(SceneObject, track.Target);
 }

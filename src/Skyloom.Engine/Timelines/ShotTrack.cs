@@ -18,6 +18,11 @@ public sealed class ShotTrack : Track<ShotTrack.Shot>
 
     public override TrackMixer CreateMixer() => new ShotMixer(Clips, _blendBack);
 
+    internal override IEnumerable<string> MissingOn(SceneObject target) =>
+        Clips.Where(shot => CameraOf(target, shot.Camera) is null).Select(shot => $"virtual camera '{shot.Camera}'");
+
+    private static VirtualCamera? CameraOf(SceneObject root, string name) => PropertyBinder.Find(root, name)?.Get<VirtualCamera>();
+
     /// <summary>A stretch seen through one camera.</summary>
     public sealed class Shot : TrackClip
     {
@@ -46,7 +51,7 @@ public sealed class ShotTrack : Track<ShotTrack.Shot>
 
         private static CameraOverride? Begin(SceneObject root, string name)
         {
-            if (PropertyBinder.Find(root, name)?.Get<VirtualCamera>() is { } camera)
+            if (CameraOf(root, name) is { } camera)
                 return Cameras.BeginOverride(camera);
 
             Log.Error($"{root.name} has no virtual camera {name} for a shot");

@@ -51,6 +51,9 @@ public class Track
         return Math.Min(Ramp(time - clip.Start, fadeIn), Ramp(clip.End - time, fadeOut));
     }
 
+    /// <summary>For the content check: what the track names and its target lacks.</summary>
+    internal virtual IEnumerable<string> MissingOn(SceneObject target) => [];
+
     internal virtual void Deliver(Marker marker, Component target)
     {
         foreach (var receiver in target.SceneObject.Components.OfType<IMarkerReceiver>().ToArray())

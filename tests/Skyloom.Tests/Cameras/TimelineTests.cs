@@ -124,6 +124,21 @@ public sealed class TimelineTests : WorldTest
         StepUntil(() => flags.PlayerInputActive, withinSeconds: 2.1f);
     }
 
+    [Fact]
+    public void The_check_finds_what_a_timeline_names_and_its_director_lacks()
+    {
+        var faults = LoadFaults("""
+            template Show:
+              Director:
+                timeline:
+                  tracks:
+                    A: { is: ActivationTrack, target: Ghost }
+                    B: { is: ShotTrack, clips: Blind }
+                    C: { is: CueTrack, cues: { 1: Mute } }
+            """);
+        Assert.Equal(["Ghost", "Blind", "Mute"], faults.Select(fault => fault.Split('\'')[1]));
+    }
+
     private TimelineControllerQEL SpawnStepped()
     {
         Load("""

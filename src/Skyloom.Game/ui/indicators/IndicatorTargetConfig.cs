@@ -3,7 +3,7 @@ using Skyloom.Engine.Content;
 namespace CorviTeam.IndicatorTools;
 
 /// <summary>When a target is shown, and how often its indicator is refreshed.</summary>
-public sealed class IndicatorTargetConfig : Asset
+public class IndicatorTargetConfig : Asset
 {
     [Serialized] private IndicatorTargetFields data = new();
 

@@ -1,0 +1,2 @@
+/// <summary>Queues a line of dialogue from a timeline.</summary>
+public sealed class DialogueGameEvenEmitter : GameEvent1Marker<DialogueSystemItemGameEvent, DialogueItem>;

@@ -1,0 +1,2 @@
+/// <summary>Closes the dialogue box from a timeline.</summary>
+public sealed class OnDialogueOutBoxGameEvenEmitter : GameEvent1Marker<OnDialogueRequestBoxOutGameEvent, int>;

@@ -1,0 +1,7 @@
+namespace CorviTeam.DialogueSystem.Example;
+
+/// <summary>A speaker who has a picture.</summary>
+public sealed class SpecificDialogueDataAsset : DialogueDataAsset
+{
+    [Serialized] public Sprite? SpeakerSprite { get; private set; }
+}

@@ -1,0 +1,118 @@
+namespace CorviTeam.IndicatorTools;
+
+/// <summary>Works out in every frame whether each active target is in view, and tells the behaviours that follow it.</summary>
+public class IndicatorManager : SingletonRegisterer<IndicatorManager, IndicatorBehaviourBase, IDAsset>
+{
+    [Serialized] private IDAssetGameEventHandle OnTargetActivationRequest = new();
+    [Serialized] private IDAssetGameEventHandle OnTargetDeactivationRequest = new();
+    [Serialized] private IndicatorTargetGameEvent OnTargetRefreshed = null!;
+    [Serialized] private IndicatorTargetGameEvent OnTargetActivated = null!;
+    [Serialized] private IndicatorTargetGameEvent OnTargetDeactivated = null!;
+    [Serialized] private IndicatorTargetsList _listOfTargets = null!;
+    [Serialized] private Transform? _currentCamera;
+
+    private readonly Dictionary<IDAsset, Routine> _refreshing = [];
+
+    public List<IDAsset> ActiveTarget { get; } = [];
+
+    public virtual Transform? CurrentCamera
+    {
+        get => _currentCamera.IsAlive() ? _currentCamera : _currentCamera = Camera.Main?.Transform;
+        set => _currentCamera = value;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        OnTargetActivationRequest.AddEventListener(Activate);
+        OnTargetDeactivationRequest.AddEventListener(Deactivate);
+    }
+
+    protected override void OnDisable()
+    {
+        OnTargetActivationRequest.RemoveEventListener(Activate);
+        OnTargetDeactivationRequest.RemoveEventListener(Deactivate);
+    }
+
+    public virtual void Activate(IDAsset id)
+    {
+        if (TargetOf(id) is not { } target)
+            return;
+
+        if (ActiveTarget.Contains(id))
+        {
+            Log.Info($"{id} is already activated.");
+            return;
+        }
+
+        ActiveTarget.Add(id);
+        OnTargetActivated.Raise(target);
+        _refreshing[id] = StartRoutine(Refresh(id, target));
+    }
+
+    public virtual void Deactivate(IDAsset id)
+    {
+        if (TargetOf(id) is not { } target)
+            return;
+
+        if (!ActiveTarget.Remove(id))
+        {
+            Log.Info($"{id} is not activated.");
+            return;
+        }
+
+        OnTargetDeactivated.Raise(target);
+        if (_refreshing.Remove(id, out var routine))
+            routine.Stop();
+
+        // So that its next activation counts as a change, and its indicator shows again.
+        target.CurrentState = IndicatorTarget.TargetState.Deactivated;
+    }
+
+    protected virtual void RefreshTransform(IndicatorTarget target)
+    {
+        if (Camera.Main is not { } camera || CurrentCamera is not { } eye)
+            return;
+
+        var position = target.GetPosition();
+        if (target.Config.MaxDistance > 0 && Vector3.Distance(position, eye.Position) > target.Config.MaxDistance)
+            target.CurrentState = IndicatorTarget.TargetState.OutOfBounds;
+        else
+            RefreshTargetFromScreenPosition(target, camera.WorldToViewport(position));
+    }
+
+    protected virtual void RefreshRectTransform(IndicatorTarget target) =>
+        RefreshTargetFromScreenPosition(target, target.Transform.Position / new Vector3(App.Current.ScreenSize, 1));
+
+    protected virtual void RefreshTargetFromScreenPosition(IndicatorTarget target, Vector3 point) =>
+        target.CurrentState = point is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: >= 0 }
+            ? IndicatorTarget.TargetState.OnCamera
+            : IndicatorTarget.TargetState.OutOfCamera;
+
+    private IndicatorTarget? TargetOf(IDAsset id)
+    {
+        if (!_listOfTargets.Exists(id))
+            Log.Info($"{id} is not registered.");
+        return _listOfTargets[id];
+    }
+
+    private IEnumerator Refresh(IDAsset id, IndicatorTarget target)
+    {
+        var onScreenCanvas = target.GetInParents<Canvas>() is { InWorld: false };
+        for (var timer = 0f; ActiveTarget.Contains(id); timer += Clock.DeltaTime)
+        {
+            if (onScreenCanvas)
+                RefreshRectTransform(target);
+            else
+                RefreshTransform(target);
+
+            if (target.HasChanged || target.Waiting < timer)
+            {
+                timer = 0;
+                OnTargetRefreshed.Raise(target);
+            }
+
+            yield return null;
+        }
+    }
+}
