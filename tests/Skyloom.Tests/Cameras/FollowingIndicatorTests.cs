@@ -1,3 +1,8 @@
+using System.Numerics;
+using com.QVX.Common;
+using CorviTeam.IndicatorTools;
+using Xunit;
+
 namespace Skyloom.Tests.Cameras;
 
 public sealed class FollowingIndicatorTests : WorldTest

@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using Skyloom.Engine.Animation;
+using Skyloom.Engine.Content;
+
 namespace CorviTeam.IndicatorTools;
 
 /// <summary>A following indicator that takes its offset, scale and animation from its target's extra settings.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Skyloom.Engine.Content;
+
 namespace CorviTeam.IndicatorTools;
 
 /// <summary>Target settings that also say how the indicator over that target looks.</summary>

@@ -1,2 +1,4 @@
+using com.QVX.Common.GameEvents;
+
 /// <summary>Queues a line of dialogue from a timeline.</summary>
 public sealed class DialogueGameEvenEmitter : GameEvent1Marker<DialogueSystemItemGameEvent, DialogueItem>;

@@ -1,3 +1,13 @@
+using com.QVX.Common;
+using com.QVX.Common.GameEvents;
+using CorviTeam.CharacterGameItemsFlow;
+using CorviTeam.GameItems;
+using CorviTeam.TimelineUtils;
+using Skyloom.Engine.Content;
+using Skyloom.Engine.Core;
+using Skyloom.Engine.Scenes;
+using Vestora.Dressing;
+
 /// <summary>Lets a tutorial indicator find a picker button or a character, made at run time, by the item that it stands for.</summary>
 public sealed class HandlerGetTransformGameItem : Component
 {

@@ -1,3 +1,6 @@
+using Skyloom.Engine.Content;
+using Skyloom.Engine.Graphics;
+
 namespace CorviTeam.DialogueSystem.Example;
 
 /// <summary>A speaker who has a picture.</summary>

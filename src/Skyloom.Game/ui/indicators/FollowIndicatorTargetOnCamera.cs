@@ -1,3 +1,7 @@
+using System.Numerics;
+using Skyloom.Engine.Content;
+using Skyloom.Engine.Core;
+
 namespace CorviTeam.IndicatorTools;
 
 /// <summary>Glides after its target while that is in view, and is hidden otherwise.</summary>

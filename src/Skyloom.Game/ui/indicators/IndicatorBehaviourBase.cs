@@ -1,3 +1,8 @@
+using System;
+using com.QVX.Common;
+using CorviTeam.Core;
+using Skyloom.Engine.Content;
+
 namespace CorviTeam.IndicatorTools;
 
 /// <summary>Follows one target, running the enter, update and exit hooks of the state that it is in.</summary>

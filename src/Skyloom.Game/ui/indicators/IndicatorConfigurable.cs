@@ -1,3 +1,5 @@
+using CorviTeam.Core;
+
 namespace CorviTeam.IndicatorTools;
 
 /// <summary>The events through which indicator behaviours hear of their targets.</summary>

@@ -1,3 +1,14 @@
+using System.Collections;
+using System.Collections.Generic;
+using System.Numerics;
+using com.QVX.Common;
+using CorviTeam.Core;
+using Skyloom.Engine.Content;
+using Skyloom.Engine.Core;
+using Skyloom.Engine.Graphics;
+using Skyloom.Engine.Scenes;
+using Skyloom.Engine.UI;
+
 namespace CorviTeam.IndicatorTools;
 
 /// <summary>Works out in every frame whether each active target is in view, and tells the behaviours that follow it.</summary>

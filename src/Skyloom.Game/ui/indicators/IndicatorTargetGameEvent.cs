@@ -1,3 +1,6 @@
+using com.QVX.Common.GameEvents;
+using Skyloom.Engine.Content;
+
 namespace CorviTeam.IndicatorTools;
 
 /// <summary>Tells that a target was activated, refreshed or deactivated.</summary>
