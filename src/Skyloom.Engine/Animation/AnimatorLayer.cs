@@ -4,7 +4,7 @@ using Skyloom.Engine.Content;
 
 namespace Skyloom.Engine.Animation;
 
-/// <summary>A state machine of an animator graph. It starts in its first state, and each state's name is a trigger that leads to it.</summary>
+/// <summary>A state machine of an animator graph. It starts in its first state; a state's name is also its trigger.</summary>
 public sealed class AnimatorLayer
 {
     private readonly Dictionary<string, AnimatorState> _byTrigger = [];

@@ -48,9 +48,7 @@ internal sealed class MotionClipDraft
         foreach (var (target, keys) in _tracks)
             rows[target] = keys;
 
-        return [.. rows.Select(row => _mirror
-            ? new Keyframes(row.Key.Mirrored(), row.Value.Select(key => key with { Value = row.Key.Mirror(key.Value) }), period, Lag(row.Key))
-            : new Keyframes(row.Key, row.Value, period, Lag(row.Key)))];
+        return [.. rows.Select(row => Channel(row.Key, row.Value, period))];
     }
 
     private static (Pose Pose, bool Mirrored) ReadPose(ContentNode node, ContentReader reader)
@@ -88,6 +86,10 @@ internal sealed class MotionClipDraft
             values[target] = value;
         return values;
     }
+
+    private Keyframes Channel(PropertyPath target, List<Key> keys, float period) => _mirror
+        ? new Keyframes(target.Mirrored(), keys.Select(key => key with { Value = target.Mirror(key.Value) }), period, Lag(target))
+        : new Keyframes(target, keys, period, Lag(target));
 
     private float Lag(PropertyPath target) => _lag.FirstOrDefault(entry => target.Matches(entry.Key)).Value;
 

@@ -25,7 +25,8 @@ internal static class MotionSyntax
     public static (float Time, Ease? Ease) ReadMoment(ScalarNode key, ContentReader reader)
     {
         var words = key.Text.Split(' ', 2, StringSplitOptions.TrimEntries);
-        return (reader.Read<float>(key with { Text = words[0] }), words is [_, var ease] ? ReadEase(key with { Text = ease }, reader) : null);
+        var time = reader.Read<float>(key with { Text = words[0] });
+        return (time, words is [_, var ease] ? ReadEase(key with { Text = ease }, reader) : null);
     }
 
     public static Ease ReadEase(ContentNode node, ContentReader reader)

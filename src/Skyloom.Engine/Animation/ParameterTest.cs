@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Skyloom.Engine.Animation;
 
-/// <summary>A condition on an animator's parameter: <c>speed &gt; 0.1</c>, <c>speed &lt; 0.1</c>, <c>heels</c> or <c>not heels</c>.</summary>
+/// <summary>A condition on a parameter: <c>speed &gt; 0.1</c>, <c>speed &lt; 0.1</c>, <c>heels</c> or <c>not heels</c>.</summary>
 public sealed record ParameterTest(string Parameter, bool Above, float Threshold)
 {
     /// <summary>Null where the text is not a condition.</summary>

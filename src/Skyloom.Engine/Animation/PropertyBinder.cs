@@ -79,7 +79,8 @@ internal static class PropertyBinder
         return (path.Component, path.Member) switch
         {
             (null, PropertyPath.Position) => new(Vector4.Zero, value => transform.LocalPosition = position + value.AsVector3()),
-            (null, PropertyPath.Rotation) => new(Vector4.Zero, value => transform.LocalRotation = rotation * Rotations.Euler(value.AsVector3())),
+            (null, PropertyPath.Rotation) =>
+                new(Vector4.Zero, value => transform.LocalRotation = rotation * Rotations.Euler(value.AsVector3())),
             (null, PropertyPath.Scale) => new(Vector4.One, value => transform.LocalScale = scale * value.AsVector3()),
             (null, PropertyPath.Active) => Switch(target.IsActive, target.SetActive),
             _ => null,
@@ -87,7 +88,7 @@ internal static class PropertyBinder
     }
 
     private static BoundProperty? OfComponents(SceneObject target, PropertyPath path) => Candidates(target, path)
-        .Select(component => path.Argument is null ? OfProperty(component, path.Member) : OfNamedValue(component, path.Member, path.Argument))
+        .Select(owner => path.Argument is null ? OfProperty(owner, path.Member) : OfNamedValue(owner, path.Member, path.Argument))
         .FirstOrDefault(bound => bound is not null);
 
     private static BoundProperty? OfProperty(Component component, string member)

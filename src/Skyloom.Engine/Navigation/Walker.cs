@@ -206,7 +206,8 @@ internal sealed class Walker(NavAgent agent, NavGrid grid, Vector2 start)
     {
         Cells.Nearest(Position, EscapeDistance, agent.AreaMask, out var from);
         var point = _requested ?? from;
-        if (!Cells.Nearest(point, EscapeDistance, agent.AreaMask, out var goal) && !Cells.Nearest(point, Everywhere, agent.AreaMask, out goal))
+        if (!Cells.Nearest(point, EscapeDistance, agent.AreaMask, out var goal)
+            && !Cells.Nearest(point, Everywhere, agent.AreaMask, out goal))
             goal = from;
 
         foreach (var neighbour in crowd)

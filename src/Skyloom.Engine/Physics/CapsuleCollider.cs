@@ -33,7 +33,8 @@ public sealed class CapsuleCollider : Collider
         if (MathF.Abs(origin.Y + direction.Y * side) <= top.Y)
             return side;
 
-        return MathF.Min(SphereCollider.BallEntry(origin - top, direction, radius), SphereCollider.BallEntry(origin + top, direction, radius));
+        var upper = SphereCollider.BallEntry(origin - top, direction, radius);
+        return MathF.Min(upper, SphereCollider.BallEntry(origin + top, direction, radius));
     }
 
     private static Vector3 NearestOnAxis(Vector3 point, Vector3 half) =>

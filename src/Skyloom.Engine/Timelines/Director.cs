@@ -137,5 +137,6 @@ public sealed class Director : Component, IContentChecked
 
     internal bool HasCue(string cue) => _cues.ContainsKey(cue);
 
-    private SceneObject? TargetOf(Track track) => _bindings.GetValueOrDefault(track.Target) ?? PropertyBinder.Find(SceneObject, track.Target);
+    private SceneObject? TargetOf(Track track) =>
+        _bindings.GetValueOrDefault(track.Target) ?? PropertyBinder.Find(SceneObject, track.Target);
 }

@@ -16,7 +16,7 @@ public class Track
 
     public virtual IReadOnlyList<TrackClip> AllClips => [];
 
-    /// <summary>Whether its mixer may move the director's time. Such tracks go first, so that the others never show a time that is left.</summary>
+    /// <summary>Whether its mixer may move the director's time. Such tracks go first, so that no other shows the time it left.</summary>
     public virtual bool SteersTime => false;
 
     internal double End => AllClips.Select(clip => clip.End).Concat(AllMarkers.Select(marker => marker.Time)).DefaultIfEmpty().Max();

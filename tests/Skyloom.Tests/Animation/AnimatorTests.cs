@@ -20,7 +20,9 @@ public sealed class AnimatorTests : WorldTest
             Pose Reach: { ArmL: [10, 20, 30], ArmL.position: [1, 2, 0] }
             MotionClip Swing: { loop: true, length: 1, keys: { 0: Reach, 0.5: mirror Reach }, events: { 0.25: this.Count } }
             MotionClip Lift: { tracks: { ArmL.position: [0, 4, 0] } }
-            MotionClip Nod: { ease: linear, tracks: { ArmR.position: { 0: 0, 1: [0, 8, 0] }, this.level: { 0: 0, 1: 1 }, ArmR.active: false } }
+            MotionClip Nod:
+              ease: linear
+              tracks: { ArmR.position: { 0: 0, 1: [0, 8, 0] }, this.level: { 0: 0, 1: 1 }, ArmR.active: false }
             AnimatorGraph Puppet:
               states:
                 Still: {}

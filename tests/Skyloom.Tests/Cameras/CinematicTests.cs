@@ -86,5 +86,6 @@ public sealed class CinematicTests : WorldTest
         Assert.Single(World.FindAll<Director>());
     }
 
-    private static void Request(string cinematic) => Find<CinematicRequestGameEvent>("PlayCinematic").Raise(Find<CinematicIDAsset>(cinematic));
+    private static void Request(string cinematic) =>
+        Find<CinematicRequestGameEvent>("PlayCinematic").Raise(Find<CinematicIDAsset>(cinematic));
 }

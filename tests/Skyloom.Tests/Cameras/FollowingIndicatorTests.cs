@@ -18,7 +18,11 @@ public sealed class FollowingIndicatorTests : WorldTest
             IndicatorTargetsList Targets: { onTargetDeactivationRequest: Hide, defaultConfig: Above }
             template Stage:
               Camera: { main: true }
-              IndicatorManager: { onTargetRefreshed: Refreshed, onTargetActivated: Activated, onTargetDeactivated: Deactivated, listOfTargets: Targets }
+              IndicatorManager:
+                onTargetRefreshed: Refreshed
+                onTargetActivated: Activated
+                onTargetDeactivated: Deactivated
+                listOfTargets: Targets
               children:
                 Prize: { position: [0, 0, 10], IndicatorTarget: { registerList: Targets, referenceID: Prize, config: Above } }
                 Arrow:

@@ -28,7 +28,9 @@ public sealed class TimelineTests : WorldTest
                 Prop: { is: ActivationTrack, target: Prop, clips: { at: 2, for: 1 } }
                 Move: { is: MotionTrack, target: Flag, clips: { at: 3, clip: { tracks: { this.position: { 0: 0, 1: [4, 0, 0] } } } } }
                 Cues: { is: CueTrack, cues: { 4.8: Hide } }
-                Lamp: { is: LightTrack, clips: [{ at: 0, for: 1, template: { intensity: 2 } }, { at: 0.2, for: 1, template: { intensity: 6 } }] }
+                Lamp:
+                  is: LightTrack
+                  clips: [{ at: 0, for: 1, template: { intensity: 2 } }, { at: 0.2, for: 1, template: { intensity: 6 } }]
                 Loop:
                   is: LoopTrack
                   clips: { at: 1, for: 1, template: Go }

@@ -2,6 +2,7 @@ using com.QVX.Common;
 using com.QVX.Common.GameEvents;
 using CorviTeam.CharacterGameItemsFlow;
 using CorviTeam.GameItems;
+using CorviTeam.IndicatorTools;
 using CorviTeam.TimelineUtils;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
