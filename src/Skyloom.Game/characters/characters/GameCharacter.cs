@@ -1,4 +1,5 @@
 using System;
+using System.Linq;
 using com.QVX.Common;
 using com.QVX.Units;
 using CorviTeam.Core;
@@ -92,9 +93,13 @@ public class GameCharacter : Unit, IRegistrable<CharacterGameItem>
 
     public virtual AsyncLoad Load(bool isClone) => Load(_characterGameItem!, isClone);
 
-    /// <summary>Loads a definition and shows the character once she is dressed.</summary>
+    /// <summary>Dresses the character in what a definition says and nothing else, and then shows her.</summary>
     public AsyncLoad LoadAndShow(CharacterGameItem definition, bool isClone)
     {
+        // A load only displaces what shares a slot, so somebody else's hat would stay on.
+        if (!_dressablePlugin.OutfitIds().ToHashSet().SetEquals(definition.Presets))
+            _dressablePlugin.WornIds().ForEach(_dressablePlugin.RemovePreset);
+
         var load = Load(definition, isClone);
         load.OnComplete += () =>
         {

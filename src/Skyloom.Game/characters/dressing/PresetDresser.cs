@@ -58,6 +58,7 @@ public class PresetDresser : Component
     protected override void OnEnable()
     {
         currentCanvas = null;
+        ClearScrolls();
         if (_dressableRuntimeAsset.Dressable.IsAlive())
             SetDressable(_dressableRuntimeAsset.Dressable);
         _OnDressableEntityRuntimeDataRequest.AddEventListener(HandleAnnouncement);

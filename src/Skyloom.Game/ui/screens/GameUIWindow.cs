@@ -20,7 +20,9 @@ public class GameUIWindow : UIWindow
     [Serialized] protected QELUserDataAsset _userData = null!;
     [Serialized] private FtueStep _finishFtue = null!;
     [Serialized] private CanvasGroup? canvasGroup;
-    [Serialized] private Button? backbutton;
+
+    /// <summary>What the back key presses. A window with a question of its own points it at the way out of that.</summary>
+    [Serialized] public Button? backbutton { get; set; }
 
     public override bool AsyncCreation => true;
 

@@ -3,6 +3,7 @@ using System.Linq;
 using com.QVX.Common;
 using com.QVX.Common.GameEvents;
 using com.QVX.UISystem.Example;
+using CorviTeam.AnimationStatesSystem;
 using CorviTeam.CharacterGameItemsFlow;
 using Skyloom.Engine.Animation;
 using Skyloom.Engine.Content;
@@ -27,6 +28,7 @@ public sealed class AvatarSelectionUI : GameUIWindow
     [Serialized] private List<QELCharacterGameItem> _allCharacterSelectables = [];
     [Serialized] private List<CharacterItemButton> _buttonCharacterList = [];
     [Serialized] private PlaySoundGameEventCaller? soundCaller;
+    [Serialized] private AnimationStateAsset? _greeting;
 
     /// <summary>Opens on the saved avatar and carries the outfit over, once there is a saved avatar.</summary>
     [Serialized] private bool characterSelection;
@@ -92,11 +94,12 @@ public sealed class AvatarSelectionUI : GameUIWindow
         if (Character is not { } character)
             return;
 
-        // A load only displaces what shares a slot, so the last avatar's hat would stay on.
-        foreach (var id in character.Dressable.WornIds().Except(c.Presets))
-            character.Dressable.RemovePreset(id);
         cgroup.BlocksHits = false;
-        character.LoadAndShow(c, isClone: false).OnComplete += () => cgroup.BlocksHits = true;
+        character.LoadAndShow(c, isClone: false).OnComplete += () =>
+        {
+            cgroup.BlocksHits = true;
+            character.GetPlugin<AnimationStatesHandler>()?.SetAnimState(_greeting);
+        };
     }
 
     /// <summary>Puts every avatar into the player's outfit, under her own hair.</summary>

@@ -8,6 +8,7 @@ using CorviTeam.GameItems;
 using Skyloom.Engine.Animation;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
+using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Scenes;
 using Skyloom.Engine.UI;
 using Vestora.CameraSystem;
@@ -34,6 +35,7 @@ public sealed class ControllerSectionCanvas : Component
     [Serialized] private Button? firstButton;
     [Serialized] private TagAsset? initialTag;
     [Serialized] private List<Label> buttonsBrands = [];
+    [Serialized] private Image? brandIcon;
     [Serialized] private List<BrandButton> brandButtons = [];
     [Serialized] private float animOutTime = 0.42f;
     [Serialized] private string outTrigger = "Out";
@@ -95,6 +97,7 @@ public sealed class ControllerSectionCanvas : Component
             return;
         CurrentTag = tag;
         buttonsBrands.ForEach(label => label.Text = tag?.name ?? "");
+        brandIcon?.Sprite = brandButtons.Find(choice => choice.brand == tag)?.icon;
         refreshEvt.Execute();
     }
 
@@ -211,5 +214,6 @@ public sealed class ControllerSectionCanvas : Component
         public Button button = null!;
         public TagAsset brand = null!;
         public SceneObject selected = null!;
+        public Sprite? icon;
     }
 }
