@@ -20,7 +20,9 @@ public sealed class TourPlaythrough : Playthrough
         player.Click("MenuWindow/Me");
         foreach (var section in Sections)
         {
-            player.Click($"Sections/{section}");
+            if (section != Sections[0])
+                player.Click("ChangeSection");
+            player.Click(section == Sections[0] ? $"Sections/{section}" : $"SectionsPanel/{section}");
             player.Wait(0.25f);
             player.Step("curtains closing");
             player.Wait(0.3f);
@@ -37,6 +39,7 @@ public sealed class TourPlaythrough : Playthrough
         player.Click("MenuWindow/Me");
         player.Click("Sections/HairStyle");
         player.Click("Home");
+        player.Click("Leave");
         player.WaitForScreen("GardenSquare", "Menu");
 
         player.Click("MenuWindow/Me");

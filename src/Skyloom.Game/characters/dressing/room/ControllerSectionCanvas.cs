@@ -58,6 +58,9 @@ public sealed class ControllerSectionCanvas : Component
     /// <summary>The brand that stands for all brands.</summary>
     public TagAsset? InitialTag => initialTag;
 
+    /// <summary>The opening is over, and the first list has been asked for.</summary>
+    public bool IsOpen { get; private set; }
+
     private bool ServesClient => _shareData.GetValue(SharedKeys.CurrentCharacter) is CharacterGameItem { name: not AvatarItemName };
 
     protected override void OnEnable()
@@ -74,7 +77,7 @@ public sealed class ControllerSectionCanvas : Component
 
     protected override void OnDisable()
     {
-        CurrentTag = null;
+        (CurrentTag, IsOpen) = (null, false);
         OnchangeVirtualCameraRequestHandler.RemoveEventListener(OnChangeCamera);
         OnClientDressed.RemoveEventListener(SetButtonOk);
         _itemUsed.RemoveEventListener(PhotocallButtonOk);
@@ -82,6 +85,7 @@ public sealed class ControllerSectionCanvas : Component
 
     public void Init()
     {
+        IsOpen = true;
         ChangeBrand(initialTag);
         if (firstButton is not null)
             firstButton.Click();
