@@ -1,0 +1,102 @@
+using System;
+using System.Collections.Generic;
+using System.Diagnostics;
+using System.IO;
+using System.Linq;
+using System.Threading;
+using com.QVX.Common;
+using com.QVX.Common.GameEvents;
+using Skyloom.Engine.Content;
+using Skyloom.Engine.Core;
+using Skyloom.Engine.Scenes;
+using Skyloom.Playtest.Harness;
+using Skyloom.Playtest.Playthroughs;
+using Vestora.Dressing;
+
+namespace Skyloom.Playtest.Benchmarks;
+
+/// <summary>Times the start of the game, the way into a dressing room, and trying on everything that a new player has.</summary>
+public sealed class DressingBenchmark : Benchmark
+{
+    private const double FrameMilliseconds = 1000.0 / Clock.FramesPerSecond;
+
+    private double _worstLogic;
+
+    public override void PrepareSave(string dataFolder) => new DressUpPlaythrough().PrepareSave(dataFolder);
+
+    public override IEnumerable<(string Name, double Value)> Measure(Player player)
+    {
+        yield return ("start_s", Measuring.Milliseconds(BootInAnotherProcess) / 1000);
+
+        // Loads run beside the frames, so the frames must take as long as they do in the real window.
+        player.Session.FrameTimed = milliseconds =>
+        {
+            _worstLogic = Math.Max(_worstLogic, milliseconds);
+            Pace(milliseconds);
+        };
+        player.SelectMyself();
+        yield return ("scene_ms", EnterDressingRoom(player));
+
+        _worstLogic = 0;
+        var changes = new[] { "Bottoms", "Dresses", "Shoes", "Tops" }.SelectMany(tab => TryEverythingOn(player, tab)).ToList();
+        yield return ("dress_ms", changes.Percentile(95));
+        yield return ("dressing_fps", player.Session.FramesPerSecond());
+
+        player.Click("Panel/Done");
+        player.Click("OutfitReviewWindow/Done");
+        player.WaitUntil(() => !player.Sees("OutfitReviewWindow/Done"));
+        yield return ("worst_logic_ms", _worstLogic);
+    }
+
+    // The scripted clock does not wait through the splash's hold.
+    private static void BootInAnotherProcess()
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
+        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
+            start.ArgumentList.Add(typeof(DressingBenchmark).Assembly.Location);
+        start.ArgumentList.Add("run");
+        start.ArgumentList.Add("boot");
+        using var boot = Process.Start(start)!;
+        var output = boot.StandardOutput.ReadToEnd();
+        boot.WaitForExit();
+        if (boot.ExitCode != 0)
+            throw new PlayFailure($"the game did not start: {output}");
+    }
+
+    /// <summary>From the moment the curtains are shut until they begin to open on a dressed character.</summary>
+    private static double EnterDressingRoom(Player player)
+    {
+        player.Click("CharacterSelectedWindow/DressUp");
+        player.WaitUntil(() => GlobalDataSave.Instance.GetInt(SharedKeys.ChangeScene) == 1);
+        var opening = false;
+        new GameEventHandle { Event = Catalogue.Current.Find<GameEvent>("QuitCurtains") }.AddEventListener(() => opening = true);
+        var time = Measuring.Milliseconds(() =>
+        {
+            player.WaitUntil(() => opening);
+            player.WaitUntilDressed();
+        });
+        player.WaitForSection("DressUp");
+        return time;
+    }
+
+    private static IEnumerable<double> TryEverythingOn(Player player, string tab)
+    {
+        player.OpenTab(tab);
+        player.Wait(0.5f);
+        var buttons = World.Current.FindAll<QELPresetsScrollItem>();
+        foreach (var item in buttons.Where(button => button is { IsActiveAndEnabled: true, IsLocked: false, NextLvl: false }).ToList())
+        {
+            var place = player.Reach($"Lists/{item.name}");
+            player.Session.Step(draw: true);
+            yield return Measuring.Milliseconds(() =>
+            {
+                player.ClickAt(place);
+                player.WaitUntil(() => player.Wears(item.name));
+                player.Session.Step(draw: true);
+            });
+        }
+    }
+
+    private static void Pace(double spentMilliseconds) =>
+        Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, FrameMilliseconds - spentMilliseconds)));
+}

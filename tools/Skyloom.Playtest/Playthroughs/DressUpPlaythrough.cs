@@ -1,0 +1,203 @@
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using CorviTeam.CharacterGameItemsFlow;
+using CorviTeam.Core;
+using CorviTeam.GameItems;
+using CorviTeam.PresetsSystem;
+using Skyloom.Engine.Content;
+using Skyloom.Engine.Core;
+using Skyloom.Engine.Graphics;
+using Skyloom.Engine.Scenes;
+using Skyloom.Playtest.Harness;
+using Vestora.Dressing;
+using Vestora.StencilsPresetsSystem;
+using ZAV.Common;
+
+namespace Skyloom.Playtest.Playthroughs;
+
+/// <summary>The player chooses who she is, dresses herself in all three rooms, and wears the same after a restart.</summary>
+public sealed class DressUpPlaythrough : Playthrough
+{
+    public override void Play(Player player)
+    {
+        ChooseAvatar(player, "Avatar4", "Avatar2");
+        player.SelectMyself();
+        player.EnterSection("DressUp");
+        ChangeClothes(player);
+        FilterBuyAndReset(player);
+        PressWildly(player);
+        player.Wear("FairyDress_Green");
+        player.Wear("Pumps_Purple");
+
+        player.MoveToSection("Accessories");
+        player.Expect(player.Wears("FairyDress_Green"));
+        Accessorise(player);
+        player.MoveToSection("HairStyle");
+        RestyleHair(player);
+        var outfit = player.Dressed().WornIds();
+        Review(player);
+
+        player.WaitForScreen("Salon", "Menu");
+        player.Restart();
+        player.WaitForScreen("Salon", "Menu");
+        player.SelectMyself();
+        player.EnterSection("DressUp");
+        player.Step("the same after a restart");
+        ExpectOutfit(player, outfit);
+
+        LeaveInMidFill(player);
+        ChooseAvatar(player, "Avatar5");
+        player.SelectMyself();
+        player.EnterSection("DressUp");
+        player.Step("the same on another body");
+        ExpectOutfit(player, [.. outfit.Where(id => !id.Contains("hair")), "hair_06_brown"]);
+    }
+
+    private static void ChooseAvatar(Player player, params string[] tried)
+    {
+        player.SelectMyself();
+        player.Click("CharacterSelectedWindow/Avatar");
+        player.WaitForScreen("DressUp", "AvatarSelection");
+        foreach (var avatar in tried)
+        {
+            player.Click($"Faces/{avatar}");
+            Admire(player, avatar);
+        }
+        player.Click("Done");
+        player.WaitForScreen("Salon", "Menu");
+        player.ExpectEqual(tried[^1], Catalogue.Current.Find<QELUserDataAsset>("UserData")!.CurrentCharacter);
+    }
+
+    private static void ChangeClothes(Player player)
+    {
+        Admire(player, "the dressing room");
+        TryOn(player, "Tee_Black", "PleatedSkirt_Red", "Trainers_Red");
+        var print = player.Dressed().PresetObjByName["Tee_Black"].skinnedMeshRenderer.SharedMaterial.GetTexture(MaterialManager.StampProperty);
+        player.Expect(print?.Pixels.Bytes.Any(level => level > 0) == true, "a print on the top");
+
+        TryOn(player, "FairyDress_Green");
+        player.Expect(!player.Wears("Tee_Black") && !player.Wears("PleatedSkirt_Red") && player.Wears("Wings_Green"));
+        TryOn(player, "Hoodie_Orange");
+        player.Expect(player.Wears("Shorts_Blue") && !player.Wears("FairyDress_Green") && !player.Wears("Wings_Green"));
+    }
+
+    private static void FilterBuyAndReset(Player player)
+    {
+        var all = Listed().Count;
+        var daisy = Catalogue.Current.Find<TagAsset>("Daisy");
+        player.Click("Panel/Brand");
+        Admire(player, "the brands");
+        player.Click("BrandsPanel/Daisy");
+        Admire(player, "one brand");
+        player.Expect(Listed().Count < all && Listed().TrueForAll(button => button.Item.HasDefaultTag(daisy)));
+        player.Click("Panel/Brand");
+        player.Click("BrandsPanel/AllBrands");
+        player.WaitUntil(() => Listed().Count == all);
+
+        var coming = Listed().First(button => button.NextLvl);
+        player.Click(coming.SceneObject);
+        Admire(player, "what the next levels bring");
+        player.Expect(!player.Wears(coming.Item.name));
+
+        var coins = Catalogue.Current.Find<IntAsset>("Coins")!;
+        var left = coins.CurrentValue - Catalogue.Current.Find<QELPresetGameItem>("FlutterTop_Purple")!.Price;
+        TryOn(player, "FlutterTop_Purple");
+        player.ExpectEqual(left, coins.CurrentValue);
+
+        player.Click("Reset");
+        Admire(player, "reset");
+        player.Expect(player.Dressed().DressedWith(Catalogue.Current.Find<CharacterGameItem>("CurrentCharacterGameItem")!.Presets));
+        player.Expect(!player.Wears("FlutterTop_Purple") && !player.Sees("Reset"));
+    }
+
+    private static void PressWildly(Player player)
+    {
+        player.OpenTab("Dresses");
+        var places = new[] { "Sundress_Yellow", "BallGown_Pink", "TennisDress_White" }.Select(item => player.Reach($"Lists/{item}")).ToList();
+        for (var press = 0; press < 50; press++)
+            player.ClickAt(places[press % places.Count]);
+        Admire(player, "after fifty presses");
+
+        var marked = World.Current.FindAll<QELPresetsScroll>().Single(picker => picker.IsActiveAndEnabled).CurrentItem;
+        player.Expect(marked is not null && player.Wears(marked.name), "the mark to be on what is worn");
+    }
+
+    private static void Accessorise(Player player)
+    {
+        TryOn(player, "Tiara_Yellow", "HeartGlasses_Pink", "Pearls_White", "StarPurse_Yellow");
+        player.OpenTab("Glasses");
+        player.Click("Lists/HeartGlasses_Pink");
+        player.WaitUntil(() => !player.Wears("HeartGlasses_Pink"));
+        player.Click("Zoom");
+        Admire(player, "zoomed out, without the glasses");
+        player.Click("ChangeSection");
+        Admire(player, "the sections");
+        player.Click("SectionsPanel/Accessories");
+    }
+
+    private static void RestyleHair(Player player)
+    {
+        TryOn(player, "hair_03_black");
+        player.OpenTab("Colours");
+        player.Click("Lists/Tresses_pink");
+        Admire(player, "another colour");
+        player.Expect(player.Wears("hair_03_pink"));
+        player.OpenTab("Hair");
+        TryOn(player, "hair_04_pink");
+    }
+
+    private static void Review(Player player)
+    {
+        player.Click("Panel/Done");
+        player.WaitForWindow("OutfitReview");
+        Admire(player, "the review");
+
+        var (figure, middle) = (player.Dressed().Transform, App.Current.ScreenSize / 2);
+        var (facing, lens) = (figure.Forward, Camera.Main!.FieldOfView);
+        player.Drag(middle, middle + new Vector2(90, 0));
+        player.Wheel(middle, 6);
+        Admire(player, "turned and zoomed");
+        player.Expect(Vector3.Dot(facing, figure.Forward) < 0.9f && Camera.Main.FieldOfView < lens);
+        player.Click("OutfitReviewWindow/Done");
+    }
+
+    private static void LeaveInMidFill(Player player)
+    {
+        player.Wear("Jersey_Blue");
+        player.Click("Home");
+        Admire(player, "the question");
+        player.Back();
+        player.WaitUntil(() => !player.Sees("HomeQuestion/Stay"));
+
+        var done = player.Reach("Panel/Done");
+        player.ClickAt(player.Reach("Tabs/BottomsTab"));
+        player.ClickAt(done);
+        player.Click("OutfitReviewWindow/Back");
+        player.WaitForSection("DressUp");
+        player.Wear("Joggers_Purple");
+        player.AbandonVisit();
+    }
+
+    private static void TryOn(Player player, params string[] items)
+    {
+        foreach (var item in items)
+        {
+            player.Wear(item);
+            Admire(player, item);
+        }
+    }
+
+    private static void Admire(Player player, string step)
+    {
+        player.Wait(0.6f);
+        player.WaitUntilDressed();
+        player.Step(step);
+    }
+
+    private static void ExpectOutfit(Player player, List<string> outfit) =>
+        player.ExpectEqual(string.Join(' ', outfit.Order()), string.Join(' ', player.Dressed().WornIds().Order()));
+
+    private static List<QELPresetsScrollItem> Listed() =>
+        [.. World.Current.FindAll<QELPresetsScrollItem>().Where(button => button.IsActiveAndEnabled)];
+}
