@@ -10,6 +10,8 @@ public sealed class TourPlaythrough : Playthrough
     public override void Play(Player player)
     {
         player.WaitForScreen("Salon", "Menu");
+        player.Click("MenuWindow/Hub");
+        player.Click("HubWindow/Panel/Close");
         foreach (var district in new[] { "Salon", "Seaside", "GardenSquare" })
         {
             player.Click("MenuWindow/Hub");
@@ -42,8 +44,7 @@ public sealed class TourPlaythrough : Playthrough
         player.Click("Leave");
         player.WaitForScreen("GardenSquare", "Menu");
 
-        player.Click("MenuWindow/Me");
-        player.Click("Avatar");
+        player.Click("MenuWindow/Avatar");
         player.WaitForScreen("DressUp", "AvatarSelection");
         player.Click("Done");
         player.WaitForScreen("GardenSquare", "Menu");

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using ClientSystem;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Scenes;
 using ZAV.CharacterPresetSystem;
@@ -11,10 +12,13 @@ public sealed class ReferencesProvider : Singleton<ReferencesProvider>
 {
     [Serialized] private QELUserDataAsset? userDataAsset;
     [Serialized] private List<CharacterTypeIDAsset> charids = [];
+    [Serialized] private List<ClientVIPProgression> vipClientProgressions = [];
 
     public QELUserDataAsset? UserDataAsset => userDataAsset;
 
     public CharacterTypeIDAsset? GetItem(string? id) => Find(charids, id);
+
+    public ClientVIPProgression? GetVipClientProgression(string? id) => Find(vipClientProgressions, id);
 
     private static T? Find<T>(List<T> assets, string? id) where T : EngineObject => assets.Find(asset => asset.name == id);
 }

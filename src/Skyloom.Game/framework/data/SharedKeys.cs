@@ -12,6 +12,9 @@ public static class SharedKeys
     /// <summary>Blackboard: the definition of the character being served.</summary>
     public const string CurrentCharacter = "CurrentCharacter";
 
+    /// <summary>The name of the definition that is the player's own character.</summary>
+    public const string AvatarItemName = "CurrentCharacterGameItem";
+
     /// <summary>Blackboard: the id of the character that a reported navigation concerns.</summary>
     public const string AnalyticsCharacter = "AnalyticsCharacter";
 
