@@ -1,3 +1,4 @@
+using ClientSystem;
 using Skyloom.Engine.Content;
 
 namespace com.QVX.Common.GameEvents;

@@ -1,4 +1,6 @@
+using ClientSystem;
 using Skyloom.Engine.Content;
+using ZAV.Messaging;
 
 namespace com.QVX.Common.GameEvents;
 
