@@ -25,7 +25,7 @@ public static class StoragePermission
         }
     }
 
-    /// <summary>Answers on the next frame. There is nobody to ask again, so a refusal is for good wherever the caller tells the two apart.</summary>
+    /// <summary>Answers on the next frame. There is nobody to ask again, so a refusal counts as one for good.</summary>
     public static void Request(Action? allowed, Action? denied = null, Action? deniedForGood = null) =>
         World.Current.Post(() => (IsGranted ? allowed : deniedForGood ?? denied)?.Invoke());
 }

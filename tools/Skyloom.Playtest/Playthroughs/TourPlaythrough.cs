@@ -25,10 +25,8 @@ public sealed class TourPlaythrough : Playthrough
             if (section != Sections[0])
                 player.Click("ChangeSection");
             player.Click(section == Sections[0] ? $"Sections/{section}" : $"SectionsPanel/{section}");
-            player.Wait(0.25f);
-            player.Step("curtains closing");
-            player.Wait(0.3f);
-            player.Step("curtains closed");
+            player.Wait(0.5f);
+            player.Step("curtains");
             player.WaitForScreen(section, section);
         }
 

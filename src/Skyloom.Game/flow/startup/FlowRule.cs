@@ -8,7 +8,7 @@ using Skyloom.Engine.Scenes;
 
 namespace CorviTeam.GameStateSystem;
 
-/// <summary>Finds the wiring that would leave the game stuck: a navigation or a scene that leads nowhere, a singleton that gets unloaded.</summary>
+/// <summary>Finds wiring that leaves the game stuck: a navigation or scene that leads nowhere, a singleton that is unloaded.</summary>
 public sealed class FlowRule : IContentRule
 {
     public void Check(ContentCheck check)
@@ -29,7 +29,7 @@ public sealed class FlowRule : IContentRule
         foreach (var singleton in check.All<ISingleton>().OfType<Component>())
         {
             if (check.SceneOf(singleton) is { } scene && !entryScenes.Contains(scene))
-                check.Fault(singleton, $"{singleton.GetType().Name} would be gone for good once '{scene}' is unloaded; put it in the entry scene");
+                check.Fault(singleton, $"{singleton.GetType().Name} would be gone for good with '{scene}'; put it in the entry scene");
         }
     }
 }

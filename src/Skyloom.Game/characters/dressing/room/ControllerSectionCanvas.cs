@@ -23,7 +23,6 @@ public sealed class ControllerSectionCanvas : Component
     /// <summary>The global value that is 1 while a visit is being abandoned, so that nothing of it is saved.</summary>
     public const string TapHomeKey = "TapHome";
 
-    private const string AvatarItemName = "CurrentCharacterGameItem";
     private const float OpeningDelay = 0.5f;
 
     [Serialized] private VirtualCameraIdAssetGameEvent? OnChangeVirtualCameraRequest;
@@ -61,7 +60,8 @@ public sealed class ControllerSectionCanvas : Component
     /// <summary>The opening is over, and the first list has been asked for.</summary>
     public bool IsOpen { get; private set; }
 
-    private bool ServesClient => _shareData.GetValue(SharedKeys.CurrentCharacter) is CharacterGameItem { name: not AvatarItemName };
+    private bool ServesClient =>
+        _shareData.GetValue(SharedKeys.CurrentCharacter) is CharacterGameItem { name: not SharedKeys.AvatarItemName };
 
     protected override void OnEnable()
     {

@@ -12,5 +12,6 @@ public sealed class SceneLoadWaitCondition : ConditionsAsset
 
     public override IReadOnlyList<IContentParameter> Parameters { get; } = [ContentParameter.String("Scene")];
 
-    public override bool OnCheckCondition(in ContentCall call) => !_gameManager.isLoadingScene && _gameManager.IsSceneLoaded(call.String(0));
+    public override bool OnCheckCondition(in ContentCall call) =>
+        !_gameManager.isLoadingScene && _gameManager.IsSceneLoaded(call.String(0));
 }

@@ -8,7 +8,10 @@ namespace CorviTeam.GraphTools.Settings;
 public sealed class UnloadCharacterGameItemSetting : StateSettingAsset
 {
     public override IReadOnlyList<IContentParameter> Parameters { get; } =
-        [ContentParameter.Asset<CharacterGameItem>("CharacterGameItem"), ContentParameter.Object<GameCharacter>("GameCharacter").Optional()];
+    [
+        ContentParameter.Asset<CharacterGameItem>("CharacterGameItem"),
+        ContentParameter.Object<GameCharacter>("GameCharacter").Optional(),
+    ];
 
     public override void EnterExecutionRange(in ContentCall call) =>
         GameCharacterSpawnHandler.Instance.DisablePooledCharacter(call.Required<CharacterGameItem>(0));
