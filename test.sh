@@ -63,6 +63,7 @@ check build dotnet build -c Release -v q || finish
 
 playtest=(dotnet artifacts/bin/Skyloom.Playtest/release/Skyloom.Playtest.dll)
 in_background unit-tests dotnet test -c Release --no-build --results-directory "$results" --logger 'trx;LogFileName=unit-tests.trx'
+in_background bad-starts tests/bad-starts.sh
 check content "${playtest[@]}" check || finish
 for name in $("${playtest[@]}" list); do
   [ "$name" = real-window ] && [ "$(uname)" != Linux ] && continue

@@ -10,12 +10,17 @@ namespace Skyloom.Desktop.OpenGl;
 /// <summary>Issues the draw calls for views, draw lists and copies, into whichever framebuffer is bound.</summary>
 internal sealed class DrawCalls(GL gl, ResourceCache resources, Material plain)
 {
+    // A software renderer fills pixels only after a flush, on other threads, while this one goes on to the next vertices.
+    private const int TrianglesPerFlush = 16_000;
+
     private static readonly Rect Whole = new(0, 0, 1, 1);
 
     private readonly MaterialBinder _binder = new(gl, resources);
     private readonly DrawList _quad = new();
     private readonly VertexArray<DrawList.Vertex> _flats =
         new VertexArray<DrawList.Vertex>(gl, BufferUsageARB.StreamDraw).Floats(0, 3).Floats(2, 2).Fractions(3);
+
+    private long _flushedAt;
 
     /// <summary>Counts the triangles of meshes, outlines included.</summary>
     public long Triangles { get; private set; }
@@ -87,6 +92,11 @@ internal sealed class DrawCalls(GL gl, ResourceCache resources, Material plain)
     {
         resources.CopyOf(mesh).Draw(mesh, triangles);
         Triangles += triangles.Length / 3;
+        if (Triangles - _flushedAt < TrianglesPerFlush)
+            return;
+
+        _flushedAt = Triangles;
+        gl.Flush();
     }
 
     private void DrawBatches(ReadOnlySpan<DrawList.Batch> batches, in Pass pass, in Matrix4x4 model, BlendMode blend)

@@ -1,3 +1,4 @@
+using System;
 using Silk.NET.OpenGL;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Graphics;
@@ -26,15 +27,21 @@ public sealed class GlDevice : IGraphicsDevice
         _gl = gl;
         _resources = new ResourceCache(gl);
         _calls = new DrawCalls(gl, _resources, new Material(new Shader(new ShaderSource(contentFolder, "shaders/flat.glsl"))));
+        DrawsInSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Dither);
     }
+
+    public bool DrawsInSoftware { get; }
 
     /// <summary>How many meshes and textures the driver holds.</summary>
     public int ResourceCount => _resources.Count;
 
     /// <summary>The triangles of all meshes drawn so far, outlines included.</summary>
     public long Triangles => _calls.Triangles;
+
+    private static int ScreenWidth => (int)App.Current.ScreenSize.X;
+    private static int ScreenHeight => (int)App.Current.ScreenSize.Y;
 
     public void BeginFrame() => (_frameHasViews, _frameEffect, _lastDrawnFrame) = (false, null, Clock.FrameCount);
 
@@ -48,7 +55,7 @@ public sealed class GlDevice : IGraphicsDevice
             return;
         }
 
-        DrawInto(Fit(ref _frame, (int)App.Current.ScreenSize.X, (int)App.Current.ScreenSize.Y), view, _frameHasViews ? null : Colour.Black);
+        DrawInto(Fit(ref _frame, ScreenWidth, ScreenHeight), view, _frameHasViews ? null : Colour.Black);
         (_frameHasViews, _frameEffect) = (true, view.Effect ?? _frameEffect);
     }
 
@@ -59,7 +66,7 @@ public sealed class GlDevice : IGraphicsDevice
             Resolve(_frame!, WindowFramebuffer, _frameEffect);
         else
             ClearColour(Colour.Black);
-        _calls.DrawOverlay(overlay, (int)App.Current.ScreenSize.X, (int)App.Current.ScreenSize.Y);
+        _calls.DrawOverlay(overlay, ScreenWidth, ScreenHeight);
     }
 
     public void Clear(RenderTexture target, Colour colour)
@@ -79,7 +86,7 @@ public sealed class GlDevice : IGraphicsDevice
     /// <summary>The frame that was just drawn, before it is shown.</summary>
     public PixelBuffer ReadFrame()
     {
-        var pixels = Read(WindowFramebuffer, (int)App.Current.ScreenSize.X, (int)App.Current.ScreenSize.Y);
+        var pixels = Read(WindowFramebuffer, ScreenWidth, ScreenHeight);
         pixels.MakeOpaque();
         return pixels;
     }

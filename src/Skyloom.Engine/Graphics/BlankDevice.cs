@@ -5,6 +5,8 @@ namespace Skyloom.Engine.Graphics;
 /// <summary>The device of a run without a window: it draws nothing, and reads back clear pictures of the right size.</summary>
 internal sealed class BlankDevice : IGraphicsDevice
 {
+    public bool DrawsInSoftware => false;
+
     public void BeginFrame() { }
 
     public void Draw(View view) { }

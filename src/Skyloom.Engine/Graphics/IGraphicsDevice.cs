@@ -5,6 +5,9 @@ namespace Skyloom.Engine.Graphics;
 /// <summary>What turns views and draw lists into pixels. Everything that it draws or reads back has premultiplied alpha.</summary>
 public interface IGraphicsDevice
 {
+    /// <summary>Whether the main processor does the drawing, which makes every triangle count.</summary>
+    bool DrawsInSoftware { get; }
+
     /// <summary>Starts a picture for the window.</summary>
     void BeginFrame();
 

@@ -9,8 +9,10 @@ namespace Skyloom.Engine.Graphics;
 /// <summary>One camera's picture, culled and sorted, for the device to draw. It is reused, so a device must not keep it.</summary>
 public sealed class View
 {
-    // How far a coarser mesh may stray on screen. Photos get the finest.
-    private const float PixelsOfError = 0.4f;
+    // How many pixels a coarser mesh may stray by: unnoticeably, or, where triangles are dear, up to a pixel for what is far away.
+    private const float FineError = 0.3f;
+    private const float CoarseError = 1.1f;
+    private const float FarPixel = 0.0055f;
 
     private readonly List<DrawItem> _items = [];
 
@@ -47,8 +49,7 @@ public sealed class View
         var scale = model.LargestScale();
         var depth = Lens.Project(Vector3.Transform(mesh.Bounds.Centre, model)).Z;
         var radius = mesh.Bounds.Size.Length() / 2 * scale;
-        var pixel = 2 * Lens.HalfSizeAt(MathF.Max(depth - radius, Lens.Near)).Y / PixelRect.Height;
-        var subMeshes = mesh.LevelWithin(Target is null ? PixelsOfError * pixel / scale : 0).SubMeshes;
+        var subMeshes = mesh.LevelWithin(AllowedErrorAt(depth - radius) / scale).SubMeshes;
         for (var part = 0; part < Math.Min(materials.Count, subMeshes.Length); part++)
         {
             var material = materials[part];
@@ -77,4 +78,15 @@ public sealed class View
     }
 
     internal void Sort() => _items.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+
+    private float AllowedErrorAt(float depth)
+    {
+        // Photos get the finest meshes.
+        if (Target is not null)
+            return 0;
+
+        var pixel = 2 * Lens.HalfSizeAt(MathF.Max(depth, Lens.Near)).Y / PixelRect.Height;
+        var most = RenderSystem.Current.Device.DrawsInSoftware ? CoarseError : FineError;
+        return pixel * Math.Clamp(pixel / FarPixel, FineError, most);
+    }
 }

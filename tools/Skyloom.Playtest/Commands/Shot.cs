@@ -28,6 +28,7 @@ internal sealed class Shot(string[] names, string[] extraContent) : Script
     public float FieldOfView { get; init; }
     public float Spacing { get; init; }
     public string? Trigger { get; init; }
+    public bool Measures { get; init; }
 
     public override string? FirstScene => null;
     public override GameContent Content => Repository.ContentWith(extraContent);
@@ -59,6 +60,19 @@ internal sealed class Shot(string[] names, string[] extraContent) : Script
         else
             PictureGrid.Save(player.Session.Screenshot(), path);
         Console.WriteLine(path);
+        if (Measures)
+            Measure(player.Session);
+    }
+
+    // Processor time says more than the frame rate does on a machine that is busy with other things.
+    private static void Measure(Session session)
+    {
+        const int frames = 60;
+        Console.WriteLine($"fps {session.FramesPerSecond():0.#}");
+        var (triangles, processor) = (session.Window.Device.Triangles, Environment.CpuUsage.TotalTime);
+        Console.WriteLine($"alloc_bytes {session.AllocatedBytesPerFrame(frames, draw: true):0}");
+        Console.WriteLine($"cpu_ms {(Environment.CpuUsage.TotalTime - processor).TotalMilliseconds / frames:0.#}");
+        Console.WriteLine($"triangles {(session.Window.Device.Triangles - triangles) / frames}");
     }
 
     private static void PrintTrouble(LogLevel level, string message)

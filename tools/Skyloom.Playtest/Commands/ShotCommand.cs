@@ -21,12 +21,13 @@ internal sealed class ShotCommand : Command
     private readonly Option<float> _spacing = new("--spacing") { Description = "Stands the templates in a row, so far apart" };
     private readonly Option<string?> _trigger = new("--trigger") { Description = "A trigger to set on every animator" };
     private readonly Option<string[]> _extra = new("--extra") { Description = "A further content folder, for try-outs" };
+    private readonly Option<bool> _measure = new("--measure") { Description = "Also prints what a frame of the last view costs" };
 
     public ShotCommand()
         : base("shot", "Renders scenes and templates to a PNG")
     {
         Add(_names);
-        foreach (var option in (Option[])[_out, _size, _from, _at, _turns, _frames, _fov, _spacing, _trigger, _extra])
+        foreach (var option in (Option[])[_out, _size, _from, _at, _turns, _frames, _fov, _spacing, _trigger, _extra, _measure])
             Add(option);
         SetAction(Shoot);
     }
@@ -55,6 +56,7 @@ internal sealed class ShotCommand : Command
             FieldOfView = parsed.GetValue(_fov),
             Spacing = parsed.GetValue(_spacing),
             Trigger = parsed.GetValue(_trigger),
+            Measures = parsed.GetValue(_measure),
         };
 
         using var studio = new Studio();

@@ -1,0 +1,61 @@
+using System.IO;
+using System.Numerics;
+using SkiaSharp;
+using Skyloom.Engine.Core;
+using Skyloom.Engine.Graphics;
+using Xunit;
+
+namespace Skyloom.Tests.Graphics;
+
+public sealed class TextureTests : WorldTest
+{
+    [Fact]
+    public void PngKeepsTheColourOfClearPixels()
+    {
+        var data = Colour.FromBytes(0, 51, 204, 0);
+        var texture = new Texture(2, 2);
+        texture.SetPixel(1, 0, data);
+
+        Assert.Equal(data, Texture.Decode(texture.EncodePng())!.GetPixel(1, 0));
+    }
+
+    [Fact]
+    public void WhatIsPaintedAtTheTopStaysThereThroughFilesAndResizing()
+    {
+        var texture = Texture.Painted(32, 32, canvas => canvas.DrawRect(0, 0, 32, 16, new SKPaint { Color = SKColors.White }));
+        using var viewed = SKBitmap.Decode(texture.EncodeJpeg());
+        texture.Resize(8, 8);
+
+        Assert.True(viewed.GetPixel(16, 2).Red > 250);
+        Assert.Equal((Colour.White, Colour.Clear), (texture.GetPixel(4, 7), texture.GetPixel(4, 0)));
+    }
+
+    [Fact]
+    public void BrokenPicturesDecodeToNothing()
+    {
+        var whole = new Texture(64, 64).EncodePng();
+
+        Assert.All([[], [1, 2, 3], whole[..(whole.Length / 2)]], (byte[] file) => Assert.Null(Texture.Decode(file)));
+    }
+
+    [Theory]
+    [InlineData("missing.png")]
+    [InlineData("missing.svg")]
+    [InlineData("broken.svg")]
+    public void AnUnreadableFileIsLoggedAndDrawnAsAPlaceholder(string file)
+    {
+        File.WriteAllText(Path.Combine(DataPath, "broken.svg"), "<svg");
+
+        Assert.Equal(1, PictureFile.Open(Path.Combine(DataPath, file)).GetPixel(0, 0).A);
+        Assert.Contains(file, Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void VectorArtIsPaintedAtLeastAsLargeAsItIsShown()
+    {
+        var sprite = new Sprite(new Vector2(10), _ => { });
+
+        Assert.InRange(sprite.TextureFor(new Vector2(300, 100)).Width, 300, 360);
+        Assert.Same(sprite.TextureFor(new Vector2(300, 100)), sprite.TextureFor(new Vector2(301, 101)));
+    }
+}
