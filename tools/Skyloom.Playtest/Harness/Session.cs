@@ -87,7 +87,7 @@ public sealed class Session : IDisposable
     /// <summary>Draws the window as it is now, without moving the clock.</summary>
     public PixelBuffer Screenshot()
     {
-        RenderSystem.Current.DrawFrame();
+        Guarded.Invoke(RenderSystem.Current.DrawFrame);
         var picture = Window.Device.ReadFrame();
         Window.ShowFrame();
         return picture;
