@@ -3,7 +3,9 @@ using Skyloom.Engine.Core;
 
 namespace Skyloom.Desktop;
 
-/// <summary>Plays a run in real time, with the window's own input. A slow machine runs several logic frames for each that it draws.</summary>
+/// <summary>
+/// Plays a run in real time, with the window's own input. A slow machine runs several logic frames for each that it draws.
+/// </summary>
 public sealed class GameLoop(GameWindow window, GameRun run)
 {
     private readonly WindowEvents _events = new(window);

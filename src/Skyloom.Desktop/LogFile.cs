@@ -19,7 +19,10 @@ public sealed class LogFile : IDisposable
     {
         _file = new LoggerConfiguration()
             .WriteTo.File(
-                Path.Combine(dataFolder, "skyloom.log"), fileSizeLimitBytes: LargestBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: 2)
+                Path.Combine(dataFolder, "skyloom.log"),
+                fileSizeLimitBytes: LargestBytes,
+                rollOnFileSizeLimit: true,
+                retainedFileCountLimit: 2)
             .CreateLogger();
         Log.Written += Write;
     }

@@ -26,7 +26,8 @@ internal sealed unsafe partial class GlProgram
     {
         (_gl, _handle) = (gl, handle);
         (_model, _normalScale, _bones) = (Locate("model"), Locate("normalScale"), Locate("bones"));
-        _passLocations = Array.ConvertAll(["viewProjection", "eye", "lightDirection", "lightColour", "pixelSize", "resolution", "time"], Locate);
+        _passLocations =
+            Array.ConvertAll(["viewProjection", "eye", "lightDirection", "lightColour", "pixelSize", "resolution", "time"], Locate);
 
         gl.UseProgram(handle);
         var properties = new List<Property>();
@@ -97,7 +98,9 @@ internal sealed unsafe partial class GlProgram
         var faults = gl.GetShader(shader, ShaderParameterName.CompileStatus) != 0 ? null : gl.GetShaderInfoLog(shader);
         gl.AttachShader(program, shader);
         gl.DeleteShader(shader);
-        return faults is null ? null : Place().Replace(faults, place => source.OriginOf(int.Parse(place.Groups[1].Value, CultureInfo.InvariantCulture)));
+        return faults is null
+            ? null
+            : Place().Replace(faults, place => source.OriginOf(int.Parse(place.Groups[1].Value, CultureInfo.InvariantCulture)));
     }
 
     // Drivers write the place of a fault as "0:12(5)", "0(12)" or "ERROR: 0:12".
@@ -108,7 +111,9 @@ internal sealed unsafe partial class GlProgram
 
     private void SetMatrix(int location, Matrix4x4 matrix) => _gl.UniformMatrix4(location, 1, false, (float*)&matrix);
 
-    /// <summary>A uniform that a material fills. An array takes so many <c>Texels</c> of a texture; a sampler reads a <c>Unit</c>.</summary>
+    /// <summary>
+    /// A uniform that a material fills. An array takes so many <c>Texels</c> of a texture; a sampler reads a <c>Unit</c>.
+    /// </summary>
     public sealed record Property(string Name, int Location, UniformType Type, int Texels, int Unit);
 }
 

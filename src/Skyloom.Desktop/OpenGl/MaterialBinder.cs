@@ -45,13 +45,16 @@ internal sealed class MaterialBinder(GL gl, ResourceCache resources)
         return true;
     }
 
-    private static Texture? TextureOf(Material material, string property) => material.GetTexture(property) is { } texture && texture.IsAlive() ? texture : null;
+    private static Texture? TextureOf(Material material, string property) =>
+        material.GetTexture(property) is { } texture && texture.IsAlive() ? texture : null;
 
     private GlProgram? Choose(Material material, Variant variant)
     {
         var source = material.Shader.Source;
         var defines = new SortedSet<string>(material.Features);
-        defines.UnionWith(source.Properties.Where(property => material.GetTexture(property.Name) is not null).Select(property => $"HAS{property.Name}"));
+        defines.UnionWith(source.Properties
+            .Where(property => material.GetTexture(property.Name) is not null)
+            .Select(property => $"HAS{property.Name}"));
         if (variant.HasFlag(Variant.Skinned))
             defines.Add("SKINNED");
         if (variant.HasFlag(Variant.Outline))

@@ -58,7 +58,8 @@ public sealed class DrawList
 
     public void PopClip() => _clips.Pop();
 
-    public void AddQuad(Texture? texture, Rect area, Rect uv, Colour colour) => AddQuad(texture, area.Min, area.Max, uv.Min, uv.Max, colour);
+    public void AddQuad(Texture? texture, Rect area, Rect uv, Colour colour) =>
+        AddQuad(texture, area.Min, area.Max, uv.Min, uv.Max, colour);
 
     /// <summary>Adds a convex polygon. Without a texture it is of plain colour.</summary>
     public void AddPolygon(Texture? texture, ReadOnlySpan<FlatVertex> corners)

@@ -4,7 +4,8 @@ using System.Numerics;
 namespace Skyloom.Engine.Graphics;
 
 /// <summary>A viewpoint and its projection. <c>HalfHeight</c> is at a depth of one, or at any depth when orthographic.</summary>
-public readonly record struct Lens(Vector3 Eye, Quaternion Rotation, float HalfHeight, float Aspect, float Near, float Far, bool Orthographic)
+public readonly record struct Lens(
+    Vector3 Eye, Quaternion Rotation, float HalfHeight, float Aspect, float Near, float Far, bool Orthographic)
 {
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 

@@ -13,7 +13,8 @@ public static class MeshPicture
     private const float Distance = 4;
 
     /// <summary>Fits the parts into the picture, seen from +z, or from so many degrees around and above that.</summary>
-    public static Texture Take(IReadOnlyList<(Mesh Mesh, Material[] Materials)> parts, int width, int height, float yaw = 0, float pitch = 0)
+    public static Texture Take(
+        IReadOnlyList<(Mesh Mesh, Material[] Materials)> parts, int width, int height, float yaw = 0, float pitch = 0)
     {
         var rotation = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(180 + yaw), float.DegreesToRadians(pitch), 0);
         Vector3 min = new(float.MaxValue), max = -min;

@@ -47,7 +47,8 @@ public class MeshRenderer : Renderer
 
     public Material Material => Materials[0];
 
-    public override Bounds Bounds => Mesh is null ? Bounds.Around(Transform.Position, Vector3.Zero) : Transform.LocalToWorld.Enclose(Mesh.Bounds);
+    public override Bounds Bounds =>
+        Mesh is null ? Bounds.Around(Transform.Position, Vector3.Zero) : Transform.LocalToWorld.Enclose(Mesh.Bounds);
 
     protected override void OnDestroy()
     {

@@ -7,7 +7,9 @@ using Skyloom.Engine.Core;
 
 namespace Skyloom.Engine.Graphics;
 
-/// <summary>Throws small sprites about its object, in the scene or on a canvas. Pairs are the least and the most of a random value.</summary>
+/// <summary>
+/// Throws small sprites about its object, in the scene or on a canvas. Pairs are the least and the most of a random value.
+/// </summary>
 public sealed class ParticleEmitter : Renderer, IWorldDrawing, ICanvasDrawing
 {
     private const float GrowingShare = 0.15f;
@@ -112,7 +114,8 @@ public sealed class ParticleEmitter : Renderer, IWorldDrawing, ICanvasDrawing
     /// <summary>Throws no more; those in the air finish their flight.</summary>
     public void Stop() => _emitting = false;
 
-    void IWorldDrawing.Fill(DrawList list, Camera camera) => Fill(list, Quaternion.Conjugate(Transform.Rotation) * camera.Transform.Rotation);
+    void IWorldDrawing.Fill(DrawList list, Camera camera) =>
+        Fill(list, Quaternion.Conjugate(Transform.Rotation) * camera.Transform.Rotation);
 
     void ICanvasDrawing.Draw(DrawList list) => Fill(list, Quaternion.Identity);
 
@@ -161,7 +164,8 @@ public sealed class ParticleEmitter : Renderer, IWorldDrawing, ICanvasDrawing
                 list.Transform = Matrix4x4.CreateScale(size, size * flip, 1) * Matrix4x4.CreateFromQuaternion(facing * roll)
                     * Matrix4x4.CreateTranslation(particle.Position) * toList;
                 list.Alpha = alpha * MathF.Min(1, (1 - life) / FadingShare);
-                list.AddQuad(sprite < 0 ? null : _sprites[sprite].Texture, new Rect(-0.5f, -0.5f, 1, 1), new Rect(0, 0, 1, 1), particle.Colour);
+                var texture = sprite < 0 ? null : _sprites[sprite].Texture;
+                list.AddQuad(texture, new Rect(-0.5f, -0.5f, 1, 1), new Rect(0, 0, 1, 1), particle.Colour);
             }
         }
 

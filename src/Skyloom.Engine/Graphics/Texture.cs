@@ -62,7 +62,8 @@ public class Texture : GraphicsResource, IPreparable
     /// <summary>Reads a PNG or JPEG file; null when the bytes are not a whole picture.</summary>
     public static Texture? Decode(byte[] file) => PixelBuffer.Decode(file) is { } pixels ? new Texture(pixels) : null;
 
-    public virtual Task Prepare() => _build is null || _pixels is not null || DeviceCopy is not null ? Task.CompletedTask : Task.Run(() => { _ = Pixels; });
+    public virtual Task Prepare() =>
+        _build is null || _pixels is not null || DeviceCopy is not null ? Task.CompletedTask : Task.Run(() => { _ = Pixels; });
 
     void IPreparable.Unused() => DropSparePixels();
 

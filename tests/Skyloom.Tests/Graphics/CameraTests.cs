@@ -13,7 +13,8 @@ public sealed class CameraTests : WorldTest
     [InlineData(3)]
     public void ARayThroughAPointsPixelMeetsThatPoint(float orthographicSize)
     {
-        var camera = new SceneObject("Camera").Add(new Camera { OrthographicSize = orthographicSize, Viewport = new Rect(0.25f, 0, 0.5f, 1) });
+        var camera =
+            new SceneObject("Camera").Add(new Camera { OrthographicSize = orthographicSize, Viewport = new Rect(0.25f, 0, 0.5f, 1) });
         camera.Transform.Position = new Vector3(1, 4, -8);
         camera.Transform.LookAt(Vector3.Zero);
         var point = new Vector3(0.6f, 0.5f, 0);

@@ -74,7 +74,8 @@ public sealed class MeshTests : WorldTest
     {
         Colour red = new(1, 0, 0), blue = new(0, 0, 1);
         var outlined = new Material(_shader) { Outline = true };
-        SkinnedRenderer[] parts = [Part("Top", "Chest", Printed(red)), Part("Skirt", "Hips", Printed(blue)), Part("Belt", "Hips", outlined)];
+        SkinnedRenderer[] parts =
+            [Part("Top", "Chest", Printed(red)), Part("Skirt", "Hips", Printed(blue)), Part("Belt", "Hips", outlined)];
         parts[2].Bones = parts[1].Bones;
         var atlas = Baker(parts);
 
@@ -105,7 +106,8 @@ public sealed class MeshTests : WorldTest
         Assert.Equal((1, null), (failures, atlas.Result));
     }
 
-    private static Colour Sample(Texture texture, Vector2 uv) => texture.GetPixel((int)(uv.X * texture.Width), (int)(uv.Y * texture.Height));
+    private static Colour Sample(Texture texture, Vector2 uv) =>
+        texture.GetPixel((int)(uv.X * texture.Width), (int)(uv.Y * texture.Height));
 
     private static SkinnedRenderer Part(string name, string bone, Material material)
     {

@@ -11,9 +11,11 @@ namespace Skyloom.Playtest.Commands;
 internal sealed class ShotCommand : Command
 {
     private readonly Argument<string[]> _names = new("names") { Description = "Scenes and templates", Arity = ArgumentArity.OneOrMore };
-    private readonly Option<string> _out = new("--out") { Description = "The PNG to write", DefaultValueFactory = _ => "artifacts/shot.png" };
+    private readonly Option<string> _out =
+        new("--out") { Description = "The PNG to write", DefaultValueFactory = _ => "artifacts/shot.png" };
     private readonly Option<float[]> _size = Numbers("--size", "The picture's width,height", 2);
-    private readonly Option<float[]> _from = Numbers("--from", "The camera's x,y,z; without it, the scene's own camera or a view of everything", 3);
+    private readonly Option<float[]> _from =
+        Numbers("--from", "The camera's x,y,z; without it, the scene's own camera or a view of everything", 3);
     private readonly Option<float[]> _at = Numbers("--at", "The x,y,z that the camera looks at", 3);
     private readonly Option<float[]> _turns = Numbers("--turn", "Degrees around the subject, such as 0,90,180: one view for each");
     private readonly Option<float[]> _frames = Numbers("--frames", "Frames to run first, such as 30 or 10,20,30: one view for each");
@@ -32,8 +34,12 @@ internal sealed class ShotCommand : Command
         SetAction(Shoot);
     }
 
-    private static Option<float[]> Numbers(string name, string description, int? count = null) =>
-        new(name) { Description = description, Arity = ArgumentArity.ExactlyOne, CustomParser = result => ParseNumbers(result, name, count) };
+    private static Option<float[]> Numbers(string name, string description, int? count = null) => new(name)
+    {
+        Description = description,
+        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = result => ParseNumbers(result, name, count),
+    };
 
     private static float[] ParseNumbers(ArgumentResult result, string option, int? count)
     {

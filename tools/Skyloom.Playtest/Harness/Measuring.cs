@@ -24,10 +24,12 @@ public static class Measuring
     }
 
     /// <summary>From the median time of a frame that is run, drawn and shown.</summary>
-    public static double FramesPerSecond(this Session session, int frames = 90) => 1000 / session.FrameTimes(frames, draw: true).Percentile(50);
+    public static double FramesPerSecond(this Session session, int frames = 90) =>
+        1000 / session.FrameTimes(frames, draw: true).Percentile(50);
 
     /// <summary>The median time of a logic frame that is not drawn.</summary>
-    public static double LogicMilliseconds(this Session session, int frames = 600) => session.FrameTimes(frames, draw: false).Percentile(50);
+    public static double LogicMilliseconds(this Session session, int frames = 600) =>
+        session.FrameTimes(frames, draw: false).Percentile(50);
 
     public static double AllocatedBytesPerFrame(this Session session, int frames = 600, bool draw = false)
     {

@@ -13,7 +13,8 @@ public sealed class PictureGrid(int columns)
     private const int CaptionHeight = 22;
 
     private static readonly SKColor Paper = new(0xf6, 0xee, 0xf6);
-    private static readonly SKTypeface Typeface = SKTypeface.FromStream(typeof(Texture).Assembly.GetManifestResourceStream("OpenSans-Bold.ttf"));
+    private static readonly SKTypeface Typeface =
+        SKTypeface.FromStream(typeof(Texture).Assembly.GetManifestResourceStream("OpenSans-Bold.ttf"));
 
     private readonly List<(string Caption, PixelBuffer Picture)> _cells = [];
 

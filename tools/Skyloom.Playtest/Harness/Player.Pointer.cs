@@ -26,7 +26,9 @@ public sealed partial class Player
 
     public void WaitToSee(string path, float within = Patience) => WaitUntil(() => Sees(path), within, $"{path} to show");
 
-    /// <summary>Waits until a control or collider of that name can be reached and stands still, scrolling to it if need be, and clicks.</summary>
+    /// <summary>
+    /// Waits until a control or collider of that name can be reached and stands still, scrolling to it if need be, and clicks.
+    /// </summary>
     public void Click(string path, float within = Patience) => Click(() => Sight.Named(path), path, within);
 
     /// <inheritdoc cref="Click(string, float)"/>

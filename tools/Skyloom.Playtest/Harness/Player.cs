@@ -19,7 +19,9 @@ public sealed partial class Player(Session session, string? shotsFolder)
     /// <summary>The step of the story that was last begun.</summary>
     public string CurrentStep { get; private set; } = "start";
 
-    /// <summary>Begins a named step of the story. The screen is drawn, so that faults in drawing show, and saved if shots are wanted.</summary>
+    /// <summary>
+    /// Begins a named step of the story. The screen is drawn, so that faults in drawing show, and saved if shots are wanted.
+    /// </summary>
     public void Step(string name)
     {
         CurrentStep = name;

@@ -9,7 +9,9 @@ using Skyloom.Engine.Scenes;
 
 namespace Skyloom.Playtest.Harness;
 
-/// <summary>The real game on a manual clock, with its data folder. It can be quit and started again, and it fails on a logged error.</summary>
+/// <summary>
+/// The real game on a manual clock, with its data folder. It can be quit and started again, and it fails on a logged error.
+/// </summary>
 public sealed class Session : IDisposable
 {
     private const string SaveFile = "userData.json";

@@ -21,7 +21,8 @@ public static class Sight
     public static Rect Screen => Rect.Between(Vector2.Zero, App.Current.ScreenSize);
 
     /// <summary>The controls that a click would work.</summary>
-    public static IEnumerable<Control> Controls => World.Current.FindAll<Control>().Where(control => PointOn(control.SceneObject) is not null);
+    public static IEnumerable<Control> Controls =>
+        World.Current.FindAll<Control>().Where(control => PointOn(control.SceneObject) is not null);
 
     /// <summary>The active objects of a name. "Reward/Close" is a Close at any depth under a Reward.</summary>
     public static IEnumerable<SceneObject> Named(string path)
@@ -62,7 +63,8 @@ public static class Sight
         var reach = collider.Bounds.Size.Y / 2 * camera.Transform.Up + collider.Bounds.Size.X / 2 * camera.Transform.Right;
         var centre = collider.Bounds.Centre;
         var hits = new List<Hit>();
-        return FirstSpot(Rect.Between(camera.WorldToScreen(centre - reach).AsVector2(), camera.WorldToScreen(centre + reach).AsVector2()), point =>
+        var area = Rect.Between(camera.WorldToScreen(centre - reach).AsVector2(), camera.WorldToScreen(centre + reach).AsVector2());
+        return FirstSpot(area, point =>
         {
             HitTest.All(point, hits);
             return hits is [var first, ..] && first.Target.Transform.IsUnder(target.Transform);

@@ -18,7 +18,8 @@ internal sealed class VirtualScreen : IDisposable
     {
         try
         {
-            _server = Process.Start(new ProcessStartInfo("Xvfb", Arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            _server =
+                Process.Start(new ProcessStartInfo("Xvfb", Arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         }
         catch (Win32Exception)
         {

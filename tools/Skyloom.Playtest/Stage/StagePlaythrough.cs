@@ -62,7 +62,8 @@ public sealed class StagePlaythrough : StageStory
         player.ExpectEqual(Red, photo.GetPixel(photo.Width / 2, photo.Height * 2 / 3));
         player.ExpectEqual(Blue, photo.GetPixel(photo.Width / 2, photo.Height / 3));
         player.ExpectEqual(0, photo.GetPixel(0, photo.Height - 1).A);
-        var edge = Enumerable.Range(photo.Height / 2, photo.Height / 2).SelectMany(y => Enumerable.Range(0, photo.Width).Select(x => photo.GetPixel(x, y)));
+        var edge = Enumerable.Range(photo.Height / 2, photo.Height / 2)
+            .SelectMany(y => Enumerable.Range(0, photo.Width).Select(x => photo.GetPixel(x, y)));
         player.Expect(edge.Any(pixel => pixel is { A: > 0 and < 1, R: > 0.98f }), "smooth edges without a dark fringe");
 
         var copy = new RenderTexture(photo.Width, photo.Height);
@@ -86,7 +87,9 @@ public sealed class StagePlaythrough : StageStory
         player.Step("a broken shader names its line");
         var folder = Directory.CreateDirectory(Path.Combine(player.Session.DataFolder, "shaders")).FullName;
         File.Copy(Path.Combine(Repository.Content, "shaders/screen.glsl"), Path.Combine(folder, "screen.glsl"), overwrite: true);
-        File.WriteAllLines(Path.Combine(folder, "broken.glsl"), ["#include \"screen.glsl\"", "#ifdef FRAGMENT", "void main() { nonsense; }", "#endif"]);
+        File.WriteAllLines(
+            Path.Combine(folder, "broken.glsl"),
+            ["#include \"screen.glsl\"", "#ifdef FRAGMENT", "void main() { nonsense; }", "#endif"]);
 
         var reports = 0;
         Log.Written += Count;

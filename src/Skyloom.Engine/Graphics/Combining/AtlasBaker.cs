@@ -36,7 +36,9 @@ public sealed class AtlasBaker : Component
 
     protected override void OnDestroy() => _texture?.Destroy();
 
-    /// <summary>A routine that ends by raising one of the two events. It fails without materials, or when the pictures do not fit.</summary>
+    /// <summary>
+    /// A routine that ends by raising one of the two events. It fails without materials, or when the pictures do not fit.
+    /// </summary>
     public IEnumerator Bake(float secondsPerFrame)
     {
         var combined = CombinedMaterial;
@@ -59,7 +61,8 @@ public sealed class AtlasBaker : Component
         {
             if (picture is not null)
                 pixels.Write((int)place.X, (int)place.Y, picture.Pixels);
-            cells[source] = new Rect((place.X + 0.5f) / width, (place.Y + 0.5f) / height, (place.Width - 1) / width, (place.Height - 1) / height);
+            cells[source] =
+                new Rect((place.X + 0.5f) / width, (place.Y + 0.5f) / height, (place.Width - 1) / width, (place.Height - 1) / height);
             if (timer.ElapsedMilliseconds < secondsPerFrame * 1000)
                 continue;
 

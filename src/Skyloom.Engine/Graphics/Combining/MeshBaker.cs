@@ -43,7 +43,9 @@ public sealed class MeshBaker : Component
     {
         if (!Target.IsAlive())
         {
-            Target = Output == BakeOutput.Template ? ResultTemplate!.Instantiate(Transform) : new SceneObject("Baked", Transform).Add<SkinnedRenderer>();
+            Target = Output == BakeOutput.Template
+                ? ResultTemplate!.Instantiate(Transform)
+                : new SceneObject("Baked", Transform).Add<SkinnedRenderer>();
             Target.SceneObject.Layer = _sources[0].SceneObject.Layer;
         }
 
