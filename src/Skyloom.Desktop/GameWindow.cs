@@ -43,6 +43,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(1);
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         Device = new GlDevice(_gl, contentFolder);
+        Device.ClearWindow();
+        ShowFrame();
     }
 
     public GlDevice Device { get; }

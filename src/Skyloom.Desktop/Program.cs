@@ -1,6 +1,7 @@
 using System;
 using System.CommandLine;
 using System.IO;
+using System.Runtime.InteropServices;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Scenes;
 
@@ -40,6 +41,8 @@ internal static class Program
         using var folderLock = new DataFolderLock(dataFolder);
         using var log = new LogFile(dataFolder);
         using var window = new GameWindow(content.Folders[0]);
+        using var interrupt = WindowEvents.QuitOn(PosixSignal.SIGINT);
+        using var terminate = WindowEvents.QuitOn(PosixSignal.SIGTERM);
         Log.Info($"Skyloom {App.Version} on {App.OperatingSystem}, drawn by {window.GraphicsProcessorName}");
 
         var options = new WorldOptions { DataFolder = dataFolder, Platform = new DesktopPlatform(window, galleryFolder) };

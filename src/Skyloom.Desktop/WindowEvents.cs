@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Input;
@@ -17,6 +18,13 @@ internal sealed unsafe class WindowEvents(GameWindow window)
 
     /// <summary>Sleeps until there is an event to pump.</summary>
     public static void Wait() => SDL_WaitEvent(null);
+
+    /// <summary>Makes a signal quit the game as closing the window does, for as long as the answer is kept.</summary>
+    public static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, static context =>
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        context.Cancel = SDL_PushEvent(&quit);
+    });
 
     private static PointerButton? ButtonOf(SDLButton button) => button switch
     {

@@ -12,6 +12,9 @@ public sealed class GlDevice : IGraphicsDevice
 {
     private const uint WindowFramebuffer = 0;
 
+    // Seen while the content loads, so it is the sky of the splash that follows.
+    private static readonly Colour EmptyWindow = Colour.FromRgb(0xcfd8f6);
+
     private readonly GL _gl;
     private readonly ResourceCache _resources;
     private readonly DrawCalls _calls;
@@ -61,12 +64,17 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void EndFrame(DrawList overlay)
     {
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
         if (_frameHasViews)
             Resolve(_frame!, WindowFramebuffer, _frameEffect);
         else
-            ClearColour(Colour.Black);
+            ClearWindow();
         _calls.DrawOverlay(overlay, ScreenWidth, ScreenHeight);
+    }
+
+    public void ClearWindow()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
+        ClearColour(EmptyWindow);
     }
 
     public void Clear(RenderTexture target, Colour colour)

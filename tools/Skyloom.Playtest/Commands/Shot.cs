@@ -103,7 +103,8 @@ internal sealed class Shot(string[] names, string[] extraContent) : Script
 
         var template = Catalogue.Current.Find<SceneObject>(name)
             ?? throw new StartFailure($"There is no scene or template named '{name}'.");
-        var needsCanvas = template.GetInChildren<Widget>(includeInactive: true) is not null && template.GetInChildren<Canvas>(true) is null;
+        var needsCanvas = template.GetInChildren<Canvas>(includeInactive: true) is null
+            && template.GetAllInChildren<Component>(includeInactive: true).Any(component => component is Widget or Box);
         var copy = template.Instantiate(needsCanvas ? new SceneObject("Canvas").Add<Canvas>().Transform : null);
         copy.Transform.LocalPosition += Vector3.UnitX * place * Spacing;
         copy.SetActive(true);

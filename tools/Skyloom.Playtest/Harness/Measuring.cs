@@ -20,6 +20,8 @@ public static class Measuring
     public static double Percentile(this IEnumerable<double> values, double percent)
     {
         var sorted = values.Order().ToList();
+        if (sorted.Count == 0)
+            throw new PlayFailure("there was nothing to measure");
         return sorted[(int)Math.Round((sorted.Count - 1) * percent / 100)];
     }
 

@@ -6,6 +6,7 @@ using Skyloom.Engine.Cameras;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Navigation;
+using Skyloom.Engine.Scenes;
 using Skyloom.Engine.UI;
 using Skyloom.Playtest.Harness;
 
@@ -39,6 +40,7 @@ public sealed class StagePlaythrough : StageStory
         player.Expect(Find<ScrollView>(player).VerticalPosition < 0.5f, "the list to have scrolled");
         CheckPhoto(player, Texture.Decode(player.WaitFor(() => script.Photo).EncodePng())!);
 
+        CheckEffect(player, script);
         CheckFreeing(player);
         CheckShaderFault(player);
     }
@@ -71,6 +73,17 @@ public sealed class StagePlaythrough : StageStory
         player.ExpectEqual(Red, copy.ReadAndDestroy().GetPixel(photo.Width / 2, photo.Height * 2 / 3));
     }
 
+    private static void CheckEffect(Player player, StageScript script)
+    {
+        var swap = WriteEffect(player, "swap", "result = texture(_MainTex, uv).bgra");
+        World.Current.FindAll<Camera>().ForEach(camera => camera.Effect = swap);
+        player.Click("Shutter");
+        player.Step("an effect swaps red and blue, in the window and in photos");
+        var head = Camera.Main!.WorldToScreen(Find<NavAgent>(player).Transform.Position + Vector3.UnitY);
+        player.ExpectEqual(Blue, player.Session.Screenshot()[(int)head.X, (int)head.Y]);
+        player.ExpectEqual(Blue, script.Photo!.GetPixel(script.Photo.Width / 2, script.Photo.Height * 2 / 3));
+    }
+
     private static void CheckFreeing(Player player)
     {
         player.Step("what is destroyed is freed");
@@ -85,20 +98,23 @@ public sealed class StagePlaythrough : StageStory
     private static void CheckShaderFault(Player player)
     {
         player.Step("a broken shader names its line");
-        var folder = Directory.CreateDirectory(Path.Combine(player.Session.DataFolder, "shaders")).FullName;
-        File.Copy(Path.Combine(Repository.Content, "shaders/screen.glsl"), Path.Combine(folder, "screen.glsl"), overwrite: true);
-        File.WriteAllLines(
-            Path.Combine(folder, "broken.glsl"),
-            ["#include \"screen.glsl\"", "#ifdef FRAGMENT", "void main() { nonsense; }", "#endif"]);
-
         var reports = 0;
         Log.Written += Count;
         player.Session.ExpectedError = "shaders/broken.glsl:3:";
-        var broken = new Material(new Shader(new ShaderSource(player.Session.DataFolder, "shaders/broken.glsl")));
-        new RenderTexture(4, 4).CopyFrom(new Texture(1, 1), broken);
+        new RenderTexture(4, 4).CopyFrom(new Texture(1, 1), WriteEffect(player, "broken", "nonsense"));
         Log.Written -= Count;
         player.ExpectEqual(1, reports);
 
         void Count(LogLevel level, string message) => reports++;
+    }
+
+    private static Material WriteEffect(Player player, string name, string statement)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(player.Session.DataFolder, "shaders")).FullName;
+        File.Copy(Path.Combine(Repository.Content, "shaders/screen.glsl"), Path.Combine(folder, "screen.glsl"), overwrite: true);
+        File.WriteAllLines(
+            Path.Combine(folder, $"{name}.glsl"),
+            ["#include \"screen.glsl\"", "#ifdef FRAGMENT", $"void main() {{ {statement}; }}", "#endif"]);
+        return new Material(new Shader(new ShaderSource(player.Session.DataFolder, $"shaders/{name}.glsl")));
     }
 }
