@@ -23,6 +23,7 @@ public enum Bone
     SkirtBack,
     SkirtR,
     SkirtL,
+    Bag,
     TailR,
     TailL,
     TailBack,

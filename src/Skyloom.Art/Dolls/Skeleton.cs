@@ -35,6 +35,7 @@ public static class Skeleton
         >= Bone.ArmL and <= Bone.FootL => Left(JointOf(bone - (Bone.ArmL - Bone.ArmR))),
         Bone.SkirtL => Left(Hip),
         Bone.SkirtFront or Bone.SkirtBack => Hip with { X = 0 },
+        Bone.Bag => Left(Vector3.Lerp(Wrist, Fingertip, 0.5f)),
         Bone.TailR => SideTail,
         Bone.TailL => Left(SideTail),
         Bone.TailBack => BackTail,

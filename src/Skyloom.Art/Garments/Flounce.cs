@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Skyloom.Art.Dolls;
 using Skyloom.Art.Modelling;
@@ -23,6 +24,12 @@ public sealed record Flounce(Figure Body, float Hem, float Radius)
 
     public float Piping { get; init; } = 0.007f;
 
+    /// <summary>Sharp pleats in place of soft folds.</summary>
+    public bool Pleated { get; init; }
+
+    /// <summary>How far the hem is raised at each turn: for points, scallops and trains.</summary>
+    public Func<float, float>? HemLift { get; init; }
+
     /// <summary>A band round the waist, in the trim colour.</summary>
     public static Model Waistband(Figure body, float height = 0.04f) => Solids.Tube(
         turn => Around(turn, body.WaistRadii.X + 0.008f, Figure.WaistHeight, (body.WaistRadii.Y + 0.008f) / (body.WaistRadii.X + 0.008f)),
@@ -40,7 +47,7 @@ public sealed record Flounce(Figure Body, float Hem, float Radius)
         Vector2 waist = Body.WaistRadii + new Vector2(0.006f);
         float extra = (Body.WaistRadii.X - Figure.Slim.WaistRadii.X) * 0.7f;
         Vector2 radii = Vector2.Lerp(waist, new Vector2(Radius + extra, (Radius + extra) * 0.9f), swell) * tuck + new Vector2(fold);
-        float height = Mix(Top, Hem, down);
+        float height = Mix(Top, Hem + (HemLift?.Invoke(turn) ?? 0), down);
 
         // However narrow the skirt, it passes outside the hips.
         float overHips = Smooth(Top, 0.71f, height);
@@ -50,7 +57,7 @@ public sealed record Flounce(Figure Body, float Hem, float Radius)
 
     public Model Build()
     {
-        int round = Folds * 6;
+        int round = Folds * (Pleated ? 4 : 6);
         Model cloth = Solids.Loft(round, From > 0 ? 4 : 8, (turn, down) => PointAt(turn, down * Mix(0.5f, 1, down))).Map(vertex => vertex with
         {
             Uv = new Vector2(-vertex.Uv.X * Round(Radius * 34), vertex.Position.Y * Tailor.TilesPerMetre * 1.15f),
@@ -59,5 +66,6 @@ public sealed record Flounce(Figure Body, float Hem, float Radius)
         return Piping > 0 ? cloth + Solids.Tube(turn => PointAt(turn, 1), _ => Piping, round, 4, up: _ => Vector3.UnitY).Accent() : cloth;
     }
 
-    private float Wave(float turn) => Sin(turn * Tau * Folds + 0.8f * Sin(turn * Tau * 3));
+    private float Wave(float turn) =>
+        Pleated ? Abs(turn * Folds - Round(turn * Folds)) * 4 - 1 : Sin(turn * Tau * Folds + 0.8f * Sin(turn * Tau * 3));
 }

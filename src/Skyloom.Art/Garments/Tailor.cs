@@ -1,8 +1,13 @@
+using System;
+using System.Linq;
 using System.Numerics;
 using Skyloom.Art.Dolls;
 using Skyloom.Art.Modelling;
 using static System.MathF;
+using static Skyloom.Art.Garments.Trimmings;
+using static Skyloom.Art.Modelling.Fields;
 using static Skyloom.Art.Modelling.Sculpt;
+using static Skyloom.Art.Modelling.Solids;
 
 namespace Skyloom.Art.Garments;
 
@@ -12,25 +17,26 @@ public static class Tailor
     /// <summary>How often a fabric's pattern repeats in a metre.</summary>
     public const float TilesPerMetre = 7;
 
-    private const float Cell = 0.014f;
+    private const float Cell = 0.015f;
     private const float Tolerance = 0.0007f;
 
     /// <summary>A top or a bodice, with the pattern running round the body and round each sleeve.</summary>
-    public static Model Top(Figure body, Field cloth, Field keep, float piping)
+    /// <param name="panels">Colours regions of the cloth, while its triangles are still small enough for clean borders.</param>
+    public static Model Top(Figure body, Field cloth, Field keep, float piping, Func<Model, Model>? panels = null)
     {
-        Model shell = Shell(body, cloth, keep, V(-0.42, 0.66, -0.18), V(0.42, 1.16, 0.18), piping, out Model hems);
+        Model shell = SurfaceNet.Of(cloth, V(-0.4, 0.75, -0.14), V(0.4, 1.15, 0.14), Cell);
+        return Sewn(body, shell, keep, piping, panels, cut => cut.Cut(Sleeve).Wrapped(2, RoundArm) + cut.Cut(Trunk).Wrapped(4, RoundBody));
+
         float Sleeve(Vector3 point) => Max(body.Arms(point) - body.Torso(point), 0.1f - Abs(point.X));
-        return shell.Cut(Sleeve).Wrapped(2, RoundArm) + shell.Cut(point => -Sleeve(point)).Wrapped(4, RoundBody) + hems;
+        float Trunk(Vector3 point) => -Sleeve(point);
     }
 
     /// <summary>Trousers, socks or boots between two heights, with the pattern running round each leg.</summary>
-    public static Model Legwear(Figure body, Field cloth, Field keep, float bottom, float top, float piping)
+    public static Model Legwear(Figure body, Field cloth, Field keep, float bottom, float top, float piping, Func<Model, Model>? panels = null)
     {
         float Parted(Vector3 point) => Figure.Parted(cloth(point), point);
-        Model shell = Shell(body, Parted, keep, V(-0.2, bottom - 0.04f, -0.15), V(0.2, top + 0.04f, 0.17), piping, out Model hems);
-        return shell.Cut(point => point.X).Wrapped(2, point => RoundLeg(point, -1))
-            + shell.Cut(point => -point.X).Wrapped(2, point => RoundLeg(point, 1))
-            + hems;
+        Model shell = SurfaceNet.Of(Parted, V(-0.2, bottom - 0.03f, -0.14), V(0.2, top + 0.03f, 0.16), Cell);
+        return Sewn(body, shell, keep, piping, panels, cut => cut.Wrapped(3, RoundLeg));
     }
 
     /// <summary>Keeps what lies outside a round neck; a <paramref name="radius"/> of 0.06 is close and 0.09 a scoop.</summary>
@@ -44,25 +50,59 @@ public static class Tailor
     public static float Cuffs(Figure body, Vector3 point, float length) =>
         Min(Figure.AlongArm(point) - length, 4 * (body.Torso(point) - body.Arms(point)));
 
+    /// <summary>The usual three openings of a top.</summary>
+    public static Field Openings(Figure body, float neck, float sleeve, float hem = 0.815f) =>
+        point => Max(Neckline(point, neck), Max(Hemline(point, hem), Cuffs(body, point, sleeve)));
+
+    /// <summary>The openings of a top without sleeves.</summary>
+    public static Field Sleeveless(float neck, float hem = 0.815f) =>
+        point => Max(Neckline(point, neck), Max(hem - point.Y, -Egg(Fold(point), V(0.14, 1.03, 0), V(0.062, 0.085, 0.13))));
+
+    /// <summary>The openings of a bodice that leaves the shoulders bare, and dips like the top of a heart.</summary>
+    public static float Strapless(Vector3 point) =>
+        Max(0.815f - point.Y, point.Y - 1.005f + 0.014f * Smooth(0.035f, 0, Abs(point.X)) + 0.05f * Smooth(0.05f, 0.105f, Abs(point.X)));
+
+    /// <summary>The middle of the right arm, so far from the shoulder.</summary>
+    public static Vector3 OnArm(float along) => Skeleton.Shoulder + Unit(Skeleton.Wrist - Skeleton.Shoulder) * along;
+
+    /// <summary>A pair of loose sleeves or frills that widen down the arm, from one (place, radius) to another.</summary>
+    public static Model BellSleeves((float At, float Radius) from, (float At, float Radius) to, int folds, float piping)
+    {
+        Vector3 over = Vector3.Cross(Vector3.UnitZ, Unit(Skeleton.Wrist - Skeleton.Shoulder));
+        Vector3 Point(float turn, float down)
+        {
+            float radius = Mix(from.Radius, to.Radius, down) * (1 + 0.09f * down * Sin(turn * Tau * folds));
+            return OnArm(Mix(from.At, to.At, down)) + (over * Cos(turn * Tau) + Vector3.UnitZ * Sin(turn * Tau)) * radius;
+        }
+
+        int round = Math.Max(18, folds * 5);
+        Model sleeve = Loft(round, 2 + (int)((to.At - from.At) / 0.03f), Point)
+            .Map(vertex => vertex with { Uv = new Vector2(vertex.Uv.X * 3, -Figure.AlongArm(vertex.Position) * TilesPerMetre) });
+        Model hem = Tube(turn => Point(turn, 1), _ => piping, round, 4, up: _ => OnArm(1) - OnArm(0)).Accent();
+        return (sleeve + hem).Pair().Bind(point => Binding.SkinInfluence(Beside(point, OnArm(Max(Figure.AlongArm(point), 0.03f)))));
+    }
+
     /// <summary>Plain shorts in the main colour, for beneath every skirt.</summary>
     public static Model Undershorts(Figure body) => Simplifier.Simplify(
-        SurfaceNet.Of(point => Figure.Parted(body.Lower(point) - 0.004f, point), V(-0.18, 0.55, -0.13), V(0.18, 0.78, 0.13), 0.02f)
-            .Cut(point => Max(0.6f - point.Y, point.Y - 0.73f))
+        SurfaceNet.Of(point => Figure.Parted(body.Lower(point) - 0.004f, point), V(-0.18, 0.57, -0.13), V(0.18, 0.76, 0.13), 0.022f)
+            .Cut(point => Max(0.61f - point.Y, point.Y - 0.72f))
             .FollowSkin(body),
         0.0015f);
 
-    private static Model Shell(Figure body, Field cloth, Field keep, Vector3 low, Vector3 high, float piping, out Model hems)
+    private static Vector3 Beside(Vector3 point, Vector3 onRight) => point.X < 0 ? Skeleton.Left(onRight) : onRight;
+
+    private static Model Sewn(Figure body, Model shell, Field keep, float piping, Func<Model, Model>? panels, Func<Model, Model> wrap)
     {
-        Model shell = SurfaceNet.Of(cloth, low, high, Cell).Cut(keep, out var edges);
-        hems = piping > 0 ? Cutting.Piping(edges, piping).FollowSkin(body) : Model.Empty;
-        return Simplifier.Simplify(shell.FollowSkin(body), Tolerance);
+        Model cloth = shell.Cut(keep, out var edges);
+        Model hems = piping > 0 ? Cutting.Piping(edges, piping).FollowSkin(body) : Model.Empty;
+        return Simplifier.Simplify(wrap(panels?.Invoke(cloth) ?? cloth).FollowSkin(body), Tolerance) + hems;
     }
 
     // Turns count towards -x, which is left to right for someone who faces the doll.
     private static Vector2 RoundBody(Vector3 point) => new(Atan2(-point.X, point.Z * 1.1f) / Tau, point.Y * TilesPerMetre);
 
-    private static Vector2 RoundLeg(Vector3 point, float side) =>
-        new(Atan2(side * Mix(0.078f, 0.05f, point.Y / 0.8f) - point.X, point.Z) / Tau, point.Y * TilesPerMetre);
+    private static Vector2 RoundLeg(Vector3 point) =>
+        new(Atan2(Mix(0.078f, 0.05f, point.Y / 0.8f) - Abs(point.X), point.Z) / Tau, point.Y * TilesPerMetre);
 
     private static Vector2 RoundArm(Vector3 point)
     {

@@ -73,9 +73,9 @@ public static class Cutting
     public static Model Piping(IEnumerable<Vertex[]> edges, float radius) => Model.Join(edges.Select(edge => Piping(edge, radius)));
 
     /// <summary>A cord in the trim colour along a closed edge.</summary>
-    public static Model Piping(Vertex[] edge, float radius)
+    public static Model Piping(Vertex[] edge, float radius, float step = PipingStep)
     {
-        Vertex[] rings = EvenlySpaced(edge);
+        Vertex[] rings = EvenlySpaced(edge, step);
         var vertices = new List<Vertex>();
         var indices = new List<int>();
         for (int ring = 0; ring < rings.Length; ring++)

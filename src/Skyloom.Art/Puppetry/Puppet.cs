@@ -15,7 +15,7 @@ public sealed class Puppet : Component
     [Serialized] private PosedLimb[] _limbs = [];
     private readonly Pendulum[] _tails = new Pendulum[3];
     private Transform[] _bones = [];
-    private Pendulum _hem;
+    private Pendulum _hem, _bag;
 
     /// <summary>Degrees by which a twirl throws the skirt out.</summary>
     [Serialized] public float Flare { get; set; }
@@ -30,6 +30,7 @@ public sealed class Puppet : Component
         foreach (PosedLimb limb in _limbs)
             limb.Solve();
         DrapeSkirt();
+        SwingBag();
         for (int i = 0; i < _tails.Length; i++)
             SwingTail(this[Bone.TailR + i], ref _tails[i]);
     }
@@ -60,6 +61,14 @@ public sealed class Puppet : Component
         this[Bone.SkirtBack].LocalRotation = Rotations.Euler(behind + Flare, 0, lean);
         this[Bone.SkirtR].LocalRotation = Rotations.Euler((right.Behind - right.Ahead) / 2, 0, MathF.Max(right.Aside, sway.X) + Flare);
         this[Bone.SkirtL].LocalRotation = Rotations.Euler((left.Behind - left.Ahead) / 2, 0, -MathF.Max(left.Aside, -sway.X) - Flare);
+    }
+
+    // A bag hangs from her hand however she turns it, and leans a little away from her skirt.
+    private void SwingBag()
+    {
+        Transform bag = this[Bone.Bag];
+        Vector3 hanging = _bag.Trail(bag.Position, Clock.DeltaTime) - Vector3.UnitY * TailLength;
+        bag.Rotation = TwoBones.Swing(-Vector3.UnitY, hanging) * this[Bone.Root].Rotation * Rotations.Euler(-10, -20, -16);
     }
 
     private void SwingTail(Transform tail, ref Pendulum weight)

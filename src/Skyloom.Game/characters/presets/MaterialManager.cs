@@ -11,6 +11,7 @@ public static class MaterialManager
     public const string ColorProperty = "_Color";
     public const string ColorTextureProperty = "_Color2";
     public const string MaskProperty = "_BodyMask";
+    public const string TrimProperty = "_Accent";
     public const string StampProperty = "_Stamptextures";
 
     private static readonly PerRun<Dictionary<Material, Material>> originalByClone = new(() => []);

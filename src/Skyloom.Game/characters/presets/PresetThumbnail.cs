@@ -1,0 +1,111 @@
+using System.Collections.Generic;
+using System.Linq;
+using System.Threading.Tasks;
+using CorviTeam.StencilsPresetsSystem;
+using SkiaSharp;
+using Skyloom.Engine.Content;
+using Skyloom.Engine.Graphics;
+using Skyloom.Engine.Scenes;
+using Vestora.StencilsPresetsSystem;
+
+namespace CorviTeam.PresetsSystem;
+
+/// <summary>A picture of a preset, rendered from the preset itself soon after it is first loaded. Until then it is clear.</summary>
+public sealed class PresetThumbnail : Texture
+{
+    private const int Edge = 192;
+
+    [Serialized] private QELPresetGameItem _item = null!;
+    [Serialized] private float _yaw;
+    [Serialized] private float _pitch;
+
+    /// <summary>Keeps the colours of the template's materials, for a picture that its button tints.</summary>
+    [Serialized] private bool _uncoloured;
+
+    /// <summary>Further templates to show as they are, such as a head for a hair style to sit on.</summary>
+    [Serialized] private List<AssetRef<SceneObject>> _props = [];
+
+    /// <summary>Whether the pieces that are linked to the preset are shown with it.</summary>
+    [Serialized] private bool _showsLinked;
+
+    private Task? _ingredients;
+
+    private IEnumerable<QELPresetGameItem> Pieces => _showsLinked ? [_item, .. _item.Linked.OfType<QELPresetGameItem>()] : [_item];
+
+    public override Task Prepare()
+    {
+        if (_ingredients is null)
+        {
+            var meshes = Pieces.Select(piece => piece.Template).Concat(_props).Select(template => RendererOf(template).Mesh!.Prepare());
+            _ingredients = Task.WhenAll(meshes);
+            World.Current.System<ThumbnailQueue>().Add(this);
+        }
+        return _ingredients;
+    }
+
+    /// <summary>Renders the picture, unless a worker is still building one of its meshes.</summary>
+    internal bool TryRender()
+    {
+        if (!_ingredients!.IsCompleted && !World.Current.Options.Repeatable)
+            return false;
+
+        var temporaries = new List<EngineObject>();
+        List<(Mesh, Material[])> parts =
+        [
+            .. Pieces.Select(piece => (RendererOf(piece.Template).Mesh!, MaterialsOf(piece, temporaries))),
+            .. _props.Select(RendererOf).Select(prop => (prop.Mesh!, prop.SharedMaterials)),
+        ];
+        var picture = MeshPicture.Take(parts, Edge, Edge, _yaw, _pitch);
+        Write(0, 0, picture.Pixels);
+        picture.Destroy();
+        temporaries.ForEach(temporary => temporary.Destroy());
+        return true;
+    }
+
+    protected override PixelBuffer Build() => new(Edge, Edge, premultiplied: true);
+
+    private static MeshRenderer RendererOf(AssetRef<SceneObject> template) => ((SceneObject)template.Target!).Get<MeshRenderer>()!;
+
+    // The wearer's print is baked on the graphics device, at a size that would stall a frame for no gain in so small a picture.
+    private static Texture PrintOf(StencilsPresetGameItem piece) => Painted(Edge, Edge, canvas =>
+    {
+        foreach (var placement in piece.stencils.Where(placement => placement.active))
+        {
+            if (placement.stencil?.Texture2D.Target is not Texture stencil)
+                continue;
+            var colour = placement.color.ColorValue;
+            using var tint = SKColorFilter.CreateBlendMode((SKColor)new SKColorF(colour.R, colour.G, colour.B), SKBlendMode.Modulate);
+            using var paint = new SKPaint { ColorFilter = tint };
+            using var image = stencil.Pixels.ToImage();
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.Translate(Edge * (0.5f + placement.offset.X), Edge * (0.5f - placement.offset.Y));
+            canvas.RotateDegrees(-placement.angle);
+            canvas.Scale(Edge * placement.size * placement.ratio, Edge * placement.size);
+            canvas.DrawImage(image, SKRect.Create(-0.5f, -0.5f, 1, 1), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        }
+    }, TextureFilter.Mipmapped);
+
+    private Material[] MaterialsOf(QELPresetGameItem piece, List<EngineObject> temporaries)
+    {
+        Material[] materials = [.. RendererOf(piece.Template).SharedMaterials];
+        if (_uncoloured)
+            return materials;
+
+        // The first material is the cloth; any other, such as a lens, takes only the trim colour.
+        for (var i = 0; i < materials.Length; i++)
+        {
+            temporaries.Add(materials[i] = new Material(materials[i]));
+            if (piece.tunningColor is { } trim)
+                materials[i].SetColour(MaterialManager.TrimProperty, trim.ColorValue);
+        }
+        materials[0].SetColour(MaterialManager.ColorProperty, piece.baseColor.ColorValue);
+        materials[0].SetTexture(MaterialManager.MaskProperty, piece.MaskTexture?.Target as Texture);
+        if (piece.stencils.Count > 0)
+        {
+            var print = PrintOf(piece);
+            temporaries.Add(print);
+            materials[0].SetTexture(MaterialManager.StampProperty, print);
+        }
+        return materials;
+    }
+}
