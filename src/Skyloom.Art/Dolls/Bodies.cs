@@ -34,7 +34,7 @@ public static class Bodies
 
     // A leotard is part of the body, so that she is decent whatever fails to load and wherever two garments part.
     private static float UnderLeotard(Figure body, Vector3 point) =>
-        Max(Max(point.Y - 1.01f, 0.615f - point.Y), 0.012f - body.Arms(point));
+        Max(Max(point.Y - 0.945f, 0.615f - point.Y), 0.012f - body.Arms(point));
 
     private static float PastWrist(Vector3 point) => Min(Figure.AlongArm(point) - WristJoin, Abs(point.X) - 0.25f);
 

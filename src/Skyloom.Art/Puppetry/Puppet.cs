@@ -67,6 +67,7 @@ public sealed class Puppet : Component
     private void SwingBag()
     {
         Transform bag = this[Bone.Bag];
+        bag.Position = this[Bone.HandL].TransformPoint(Skeleton.JointOf(Bone.Bag) - Skeleton.JointOf(Bone.HandL));
         Vector3 hanging = _bag.Trail(bag.Position, Clock.DeltaTime) - Vector3.UnitY * TailLength;
         bag.Rotation = TwoBones.Swing(-Vector3.UnitY, hanging) * this[Bone.Root].Rotation * Rotations.Euler(-10, -20, -16);
     }

@@ -1,6 +1,5 @@
 using System.Collections.Generic;
 using System.Linq;
-using System.Threading.Tasks;
 using CorviTeam.StencilsPresetsSystem;
 using SkiaSharp;
 using Skyloom.Engine.Content;
@@ -10,8 +9,8 @@ using Vestora.StencilsPresetsSystem;
 
 namespace CorviTeam.PresetsSystem;
 
-/// <summary>A picture of a preset, rendered from the preset itself soon after it is first loaded. Until then it is clear.</summary>
-public sealed class PresetThumbnail : Texture
+/// <summary>A picture of a preset, rendered from the preset itself.</summary>
+public sealed class PresetThumbnail() : RenderedTexture(Edge, Edge)
 {
     private const int Edge = 192;
 
@@ -28,27 +27,16 @@ public sealed class PresetThumbnail : Texture
     /// <summary>Whether the pieces that are linked to the preset are shown with it.</summary>
     [Serialized] private bool _showsLinked;
 
-    private Task? _ingredients;
-
     private IEnumerable<QELPresetGameItem> Pieces => _showsLinked ? [_item, .. _item.Linked.OfType<QELPresetGameItem>()] : [_item];
 
-    public override Task Prepare()
-    {
-        if (_ingredients is null)
-        {
-            var meshes = Pieces.Select(piece => piece.Template).Concat(_props).Select(template => RendererOf(template).Mesh!.Prepare());
-            _ingredients = Task.WhenAll(meshes);
-            World.Current.System<ThumbnailQueue>().Add(this);
-        }
-        return _ingredients;
-    }
+    protected override IEnumerable<IPreparable> Ingredients =>
+    [
+        .. Pieces.Select(piece => piece.Template).Concat(_props).Select(template => RendererOf(template).Mesh!),
+        .. Pieces.Select(piece => piece.MaskTexture?.Target).OfType<Texture>(),
+    ];
 
-    /// <summary>Renders the picture, unless a worker is still building one of its meshes.</summary>
-    internal bool TryRender()
+    protected override Texture Render()
     {
-        if (!_ingredients!.IsCompleted && !World.Current.Options.Repeatable)
-            return false;
-
         var temporaries = new List<EngineObject>();
         List<(Mesh, Material[])> parts =
         [
@@ -56,13 +44,9 @@ public sealed class PresetThumbnail : Texture
             .. _props.Select(RendererOf).Select(prop => (prop.Mesh!, prop.SharedMaterials)),
         ];
         var picture = MeshPicture.Take(parts, Edge, Edge, _yaw, _pitch);
-        Write(0, 0, picture.Pixels);
-        picture.Destroy();
         temporaries.ForEach(temporary => temporary.Destroy());
-        return true;
+        return picture;
     }
-
-    protected override PixelBuffer Build() => new(Edge, Edge, premultiplied: true);
 
     private static MeshRenderer RendererOf(AssetRef<SceneObject> template) => ((SceneObject)template.Target!).Get<MeshRenderer>()!;
 
