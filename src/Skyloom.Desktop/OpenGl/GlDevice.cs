@@ -150,7 +150,11 @@ public sealed class GlDevice : IGraphicsDevice
         }
 
         if (_beforeEffect?.Width != surface.Width || _beforeEffect.Height != surface.Height)
+        {
+            _beforeEffect?.Destroy();
             _beforeEffect = new RenderTexture(surface.Width, surface.Height);
+        }
+
         surface.ResolveInto(_resources.CopyOf(_beforeEffect).Framebuffer);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _calls.Cover(surface.Width, surface.Height, _beforeEffect, effect, BlendMode.Opaque);
