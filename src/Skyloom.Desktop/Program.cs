@@ -2,6 +2,7 @@ using System;
 using System.CommandLine;
 using System.IO;
 using System.Runtime.InteropServices;
+using Skyloom.Engine.Audio;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Scenes;
 
@@ -47,6 +48,7 @@ internal static class Program
 
         var options = new WorldOptions { DataFolder = dataFolder, Platform = new DesktopPlatform(window, galleryFolder) };
         using var run = new GameRun(window, content, options);
+        using var sound = new SoundOutput(AudioEvents.Current.Mixer);
         SceneLoader.Current.Load(GameContent.FirstScene, LoadSceneMode.Single);
         new GameLoop(window, run).Run();
     }

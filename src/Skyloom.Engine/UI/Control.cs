@@ -20,7 +20,7 @@ public abstract class Control : Widget, IPressHandler
     [Serialized] public bool Interactable { get; set; } = true;
 
     /// <summary>What the listeners of <see cref="PointerRouter.Pressed"/> should play; empty for silence.</summary>
-    [Serialized] public string Sound { get; set; } = "tap";
+    [Serialized] public string Sound { get; set; } = "Sfx_Tap";
 
     /// <summary>The share by which it shrinks while held.</summary>
     [Serialized] public float Bounce { get; set; } = 0.08f;

@@ -1,10 +1,6 @@
 using System;
 using System.IO;
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
 using System.Threading;
-using System.Threading.Tasks;
 using Xunit;
 using ZAV.Common;
 
@@ -29,11 +25,8 @@ public sealed class ConfigurationTests : WorldTest
     public void TheNewestSoundDocumentIsAppliedAndCached(string cached, int status, string served, string expected)
     {
         File.WriteAllText(CachePath, Document(cached, "cached"));
-        using var server = new TcpListener(IPAddress.Loopback, 0);
-        server.Start();
-        if (served != Silence)
-            _ = AnswerOnce(server, status, Document(served, "served"));
-        Platform.Settings[ConfigurationParser.AddressSetting] = $"http://{server.LocalEndpoint}/config";
+        using var server = new LoopbackServer { Answer = served == Silence ? null : (status, Document(served, "served")) };
+        Platform.Settings[ConfigurationParser.AddressSetting] = server.Address;
 
         var finished = Start(deadline: served == Silence ? "0.2" : "30");
         while (!finished())
@@ -60,18 +53,6 @@ public sealed class ConfigurationTests : WorldTest
     /// <summary>A sound document if the text is a version number, else the text itself.</summary>
     private static string Document(string text, string origin) =>
         int.TryParse(text, out _) ? $$"""{"json_version":{{text}},"platforms":[{"platform":0,"eulaUrl":"{{origin}}"}]}""" : text;
-
-    private static async Task AnswerOnce(TcpListener server, int status, string body)
-    {
-        using var client = await server.AcceptTcpClientAsync().ConfigureAwait(false);
-        var stream = client.GetStream();
-        var request = new StreamReader(stream);
-        while (request.ReadLine() is { Length: > 0 })
-        {
-        }
-
-        stream.Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} Test\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n{body}"));
-    }
 
     private Func<bool> Start(string deadline)
     {

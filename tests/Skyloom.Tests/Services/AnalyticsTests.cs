@@ -1,0 +1,131 @@
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using System.Text.Json.Nodes;
+using System.Threading;
+using com.QVX.GameEvents;
+using Skyloom.Engine.Content;
+using Skyloom.Engine.Core;
+using Skyloom.Engine.Services;
+using Xunit;
+using ZAV.Analytics;
+using ZAV.Common;
+
+namespace Skyloom.Tests.Services;
+
+public sealed class AnalyticsTests : WorldTest
+{
+    private const string WriteKey = "1234/secret-write-key";
+    private const string EncryptionKey = "secret-encryption-key-24";
+
+    private readonly LoopbackServer _server = new();
+
+    private List<JsonNode> Received =>
+        [.. _server.Requests.SelectMany(request => JsonNode.Parse(request.Body)!["records"]!.AsArray()).OfType<JsonNode>()];
+
+    private List<string> ReceivedNames => Received.ConvertAll(record => (string)record["fields"]!["event_name"]!);
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _server.Dispose();
+        Assert.DoesNotContain(Logged, line => line.Message.Contains("secret"));
+    }
+
+    [Theory]
+    [InlineData(AppConfigVersionsAsset.VersionType.RELEASE, "all_events_live")]
+    [InlineData(AppConfigVersionsAsset.VersionType.DEBUG, "all_events_dev")]
+    public void RecordsArriveInTheFlavoursTableWithoutRepeats(AppConfigVersionsAsset.VersionType flavour, string table)
+    {
+        Start(_server.Address, flavour);
+        StepSeconds(2);
+        for (var i = 0; i < 3; i++)
+            Navigate();
+        Restart();
+
+        // The first took two seconds and the second none; only the third repeats its predecessor.
+        Assert.Equal(["session_start", "navigation", "navigation", "session_end"], ReceivedNames);
+        var record = Received[1];
+        Assert.Equal(("corvi_qa", table), ((string)record["database"]!, (string)record["table"]!));
+        Assert.StartsWith("""{"event_name":"navigation","location_from":"Salon","location_to":"Hub","time_spent":2,""", record["fields"]!.ToJsonString());
+        Assert.Equal(WriteKey, _server.Requests.Single().Headers["X-Write-Key"]);
+    }
+
+    [Theory]
+    [InlineData("down")]
+    [InlineData("failing")]
+    [InlineData("silent")]
+    public void RecordsWaitEncryptedUntilTheServerTakesThem(string state)
+    {
+        using var broken = new LoopbackServer { Answer = state == "silent" ? null : (500, "") };
+        if (state == "down")
+            broken.Dispose();
+        Start(broken.Address);
+        Navigate();
+        Restart();
+        Assert.Contains("upload failed", Assert.Single(TakeErrors()));
+        Assert.DoesNotContain("Salon", File.ReadAllText(Path.Combine(DataPath, "analytics.queue")));
+
+        Start(_server.Address);
+        Restart();
+        Assert.Equal(["session_start", "navigation", "session_end", "session_start", "session_end"], ReceivedNames);
+    }
+
+    [Fact]
+    public void OnlyAPauseOfTwoMinutesRenewsTheSession()
+    {
+        Start(_server.Address);
+        foreach (var seconds in (int[])[119, 120])
+        {
+            App.Current.SetPaused(true);
+            StepSeconds(seconds);
+            App.Current.SetPaused(false);
+            while (World.System<AnalyticsClient>().IsUploading)
+            {
+                Thread.Sleep(1);
+                Step();
+            }
+        }
+
+        Restart();
+        Assert.Equal(["session_start", "session_end", "session_start", "session_end"], ReceivedNames);
+    }
+
+    [Fact]
+    public void AnOnboardingStepIsReportedOnceAndOnlyAfterItsStart()
+    {
+        Start(_server.Address);
+        var step = Find<ZAVOnBoardingStep>("SampleStep");
+        foreach (var moment in (string[])["Finished", "Started", "Finished", "Started", "Finished"])
+        {
+            Find<AnalyticsOnBoardingStepGameEvent>($"Onboarding{moment}").Raise(step);
+            StepSeconds(2);
+        }
+
+        Assert.Equal(["7.sample"], Find<QELUserDataAsset>("UserData").OnBoardingStepsCompleted);
+        Restart();
+        Assert.Equal(["session_start", "onboarding_step", "session_end"], ReceivedNames);
+        Assert.Equal(7, (int)Received[1]["fields"]!["step_id"]!);
+    }
+
+    [Fact]
+    public void WithoutAnAddressNothingIsKept()
+    {
+        Start("");
+        Navigate();
+        Restart();
+        Assert.Empty(Directory.GetFiles(DataPath));
+    }
+
+    private static void Navigate() => Find<AnalyticsNavigationGameEvent>("ScreenChanged").Raise("Salon", "Hub");
+
+    private void Start(string address, AppConfigVersionsAsset.VersionType flavour = AppConfigVersionsAsset.VersionType.RELEASE)
+    {
+        Platform.Settings[ZAVUtils.AddressSetting] = address;
+        Platform.Settings[ZAVUtils.WriteKeySetting] = WriteKey;
+        Platform.Settings[ZAVUtils.EncryptionKeySetting] = EncryptionKey;
+        LoadGameContent("ZAVOnBoardingStep SampleStep: { step_id: 7, step_name: sample, category: test }");
+        Catalogue.Current.All<AppConfigVersionsAsset>().Single().currentVersionType = flavour;
+        Spawn<AnalyticsWrapper>("Analytics").Init();
+    }
+}

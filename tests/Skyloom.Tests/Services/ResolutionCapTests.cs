@@ -1,0 +1,30 @@
+using System.Numerics;
+using com.QVX.GPUPerformance;
+using Skyloom.Engine.Core;
+using Xunit;
+
+namespace Skyloom.Tests.Services;
+
+public sealed class ResolutionCapTests : WorldTest
+{
+    [Theory]
+    [InlineData("tiny gpu 3", "USE_HEIGHT", 2960, 1440, "(2220, 1080, True)")]
+    [InlineData("tiny gpu 3", "USE_HEIGHT", 1600, 900, "(1600, 900, True)")]
+    [InlineData("Tiny GPU", "USE_WIDTH", 1280, 721, "(720, 405, True)")]
+    [InlineData("mighty gpu", "USE_WIDTH", 1280, 720, "")]
+    public void AListedProcessorCapsOneAxisAndKeepsTheShape(string device, string method, int width, int height, string expected)
+    {
+        Platform.GraphicsProcessorName = device;
+        App.Current.ScreenSize = new Vector2(width, height);
+        Load($$"""
+            template Cap:
+              GPUPerformanceHandler:
+                resizeMethod: {{method}}
+                gpuPerformanceAsset: { list: [{ model: TINY, maxResolutionWidth: 720, maxResolutionHeight: 1080 }] }
+            """);
+
+        Spawn<GPUPerformanceHandler>("Cap");
+
+        Assert.Equal(expected, Platform.Resolution.ToString());
+    }
+}

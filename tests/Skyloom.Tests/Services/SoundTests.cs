@@ -1,0 +1,127 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using CorviTeam.SoundSystem;
+using Skyloom.Engine.Audio;
+using Skyloom.Engine.Content;
+using Skyloom.Engine.Core;
+using Skyloom.Engine.Storage;
+using Xunit;
+
+namespace Skyloom.Tests.Services;
+
+public sealed class SoundTests : WorldTest
+{
+    private static Mixer Mixer => AudioEvents.Current.Mixer;
+
+    [Fact]
+    public void EverySoundIsAudibleAndTogetherTheyDoNotClip()
+    {
+        var events = LoadShippedBanks();
+        foreach (var name in events)
+        {
+            AudioEvents.Current.Post(name, null);
+            var samples = Listen(2);
+            Assert.True(samples.Max(MathF.Abs) is > 0.1f and < 0.6f, $"{name} peaks at {samples.Max(MathF.Abs)}");
+            AudioEvents.Current.Stop(name);
+            Listen(0.5f);
+        }
+
+        Step(10);
+        events.ForEach(name => AudioEvents.Current.Post(name, null));
+        Assert.InRange(Listen(2).Max(MathF.Abs), 0.5f, 0.99f);
+    }
+
+    [Fact]
+    public void NoSoundClicksWhereItLoopsOrEnds()
+    {
+        LoadShippedBanks();
+        foreach (var sound in Catalogue.Current.All<Sound>())
+        {
+            var jump = MathF.Abs(sound.Samples[^1] - (sound.Loop ? sound.Samples[0] : 0));
+            Assert.True(jump < 0.01f, $"{sound.name} jumps by {jump}");
+        }
+    }
+
+    [Theory]
+    [InlineData("Sfx", "Sfx_Goal", "Music_Town")]
+    [InlineData("Music", "Music_Town", "Voice_Babble")]
+    [InlineData("Vo", "Voice_Babble", "Sfx_Goal")]
+    public void AMutedBusIsSilentAndTheOthersAreNot(string bus, string muted, string other)
+    {
+        LoadShippedBanks();
+        AudioEvents.Current.Post($"Ui_Setting_{bus}_Mute", null);
+        AudioEvents.Current.Post(muted, null);
+        Assert.Equal(0, Listen(0.5f).Max(MathF.Abs));
+
+        AudioEvents.Current.Post(other, null);
+        Assert.True(Listen(1).Max(MathF.Abs) > 0.1f);
+    }
+
+    [Theory]
+    [InlineData("[Good]", 0, true)]
+    [InlineData("[Missing, Good]", 1, true)]
+    [InlineData("[Missing]", 1, false)]
+    [InlineData("[]", 0, false)]
+    public void BootFinishesWhateverTheBanksDoAndMusicStartsWithTheFirstGoodOne(string banks, int errors, bool plays)
+    {
+        var posted = new List<string>();
+        AudioEvents.Current.Posted += posted.Add;
+
+        Assert.Equal(1, Boot(banks));
+        Assert.Equal(errors, TakeErrors().Count);
+        Assert.Equal(plays ? ["Unmute", "Theme"] : [], posted);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    [InlineData(2, true)]
+    public void PausingMutesAndResumingGoesByTheSwitch(int stored, bool muted)
+    {
+        StoredSettings.SetInt("MusicState", stored);
+        Boot("[Good]");
+        Assert.Equal(muted, Mixer.IsMuted(Bus.Music));
+
+        App.Current.SetPaused(true);
+        Assert.True(Mixer.IsMuted(Bus.Music));
+        App.Current.SetPaused(false);
+        Assert.Equal(muted, Mixer.IsMuted(Bus.Music));
+    }
+
+    private static float[] Listen(float seconds)
+    {
+        var samples = new float[(int)(seconds * Mixer.SampleRate)];
+        Mixer.Mix(samples);
+        return samples;
+    }
+
+    /// <summary>Answers the events that play something.</summary>
+    private List<string> LoadShippedBanks()
+    {
+        LoadGameContent();
+        Find<SoundManager>("Sounds").LoadDefaultConfig();
+        Step(3);
+        var cues = Catalogue.Current.All<SoundBank>().SelectMany(bank => bank.Events);
+        return [.. cues.Where(cue => cue.Value.Play.Count > 0).Select(cue => cue.Key)];
+    }
+
+    /// <summary>Answers how often the boot item finished.</summary>
+    private int Boot(string banks)
+    {
+        Load($$"""
+            SoundEvent: [Theme, Mute, Unmute]
+            SoundBank Good: { events: { Theme: {}, Mute: { mute: Music }, Unmute: { unmute: Music } } }
+            SoundManager Sounds: { defaultConfig: { soundbanks: {{banks}} } }
+            template Sound:
+              SoundManagerInitializer: { soundManager: Sounds, initialSound: Theme, broadcaster: this }
+              SoundEventBroadcaster: { manager: Sounds, ui_Setting_Music_Mute: Mute, ui_Setting_Music_Unmute: Unmute }
+            """);
+        var finished = 0;
+        var item = Spawn<SoundManagerInitializer>("Sound");
+        item.OnFinish += _ => finished++;
+        item.Init();
+        Step(5);
+        return finished;
+    }
+}
