@@ -28,6 +28,8 @@ public sealed class CatalogueRule : IContentRule
 
         foreach (var pack in check.All<PurchasableGameItem>())
         {
+            if (pack.Items.Count == 0)
+                check.Fault(pack, "the pack is empty");
             if (pack.Items.Find(item => item.AvailableByDefault) is { } owned)
                 check.Fault(pack, $"the pack sells {owned.name}, which every player has");
             if (pack.Items.OfType<IPurchasable>().FirstOrDefault(item => item.Level > pack.Level) is { } late)

@@ -1,0 +1,97 @@
+using System.Linq;
+using CorviTeam.Core;
+using CorviTeam.GameItems;
+using Skyloom.Engine.Content;
+using Skyloom.Playtest.Harness;
+using ZAV.Common;
+
+namespace Skyloom.Playtest.Playthroughs;
+
+/// <summary>Buys a pack and a top, is refused what costs too much, and finds it all the same after a restart.</summary>
+public sealed class ShopPlaythrough : Playthrough
+{
+    private const string Pack = "DancePartyPack";
+    private const string DearPack = "StarryNightPack";
+    private const string Top = "FlutterTop_Purple";
+    private const string DearDress = "FairyDress_Purple";
+    private const int Savings = 220;
+
+    private static int Coins => Catalogue.Current.Find<IntAsset>("Coins")!.CurrentValue;
+
+    public override void PrepareSave(string dataFolder) => PreparedSave.AfterTutorial(dataFolder, level: 6, Savings);
+
+    public override void Play(Player player)
+    {
+        VisitStore(player);
+        player.SelectMyself();
+        player.EnterSection("DressUp");
+        BuyFromPicker(player);
+
+        var left = Savings - Offer(Pack).Price - Offer(Top).Price;
+        player.ExpectEqual(left, Coins);
+        player.Restart();
+        player.WaitForScreen("Salon", "Menu");
+        player.ExpectEqual(left, Coins);
+        player.Expect(Owns(Pack) && Owns(Top) && !Owns(DearPack) && !Owns(DearDress));
+
+        player.SelectMyself();
+        player.EnterSection("DressUp");
+        player.Wear("Tutu_White");
+        player.Wear(Top);
+        Look(player, "worn without paying again");
+        player.ExpectEqual(left, Coins);
+    }
+
+    private static void VisitStore(Player player)
+    {
+        player.WaitForScreen("Salon", "Menu");
+        player.Click("MenuWindow/Hub");
+        player.Click("Tabs/Store");
+        Look(player, "the store");
+
+        player.Click($"{Pack}Offer");
+        Look(player, "a pack");
+        player.Click("PackWindow/Buy");
+        player.WaitForWindow("Hub");
+        Look(player, "the pack is hers");
+        player.Expect(Owns(Pack) && !player.CanClick($"{Pack}Offer"));
+
+        player.Back();
+        player.WaitForWindow("Menu");
+    }
+
+    private static void BuyFromPicker(Player player)
+    {
+        player.OpenTab("Dresses");
+        Look(player, "the picker");
+
+        player.Click("Lists/BallGown_Blue");
+        player.Click("PackWindow/Buy");
+        player.WaitToSee("TooFew");
+        Look(player, "too few coins for the gown's pack");
+        player.Click("PackWindow/Close");
+
+        player.Click($"Lists/{DearDress}");
+        Look(player, "too few coins for a dress");
+        player.Click("PurchaseWindow/Buy");
+        player.WaitForWindow("DressUp");
+        player.Expect(!Owns(DearDress) && !player.Wears(DearDress));
+
+        player.OpenTab("Tops");
+        player.Click($"Lists/{Top}");
+        Look(player, "a top that she can afford");
+        player.Click("PurchaseWindow/Buy");
+        player.WaitUntil(() => player.Wears(Top));
+        Look(player, "bought and worn");
+    }
+
+    private static IPurchasable Offer(string id) => (IPurchasable)Catalogue.Current.Find<GameItem>(id)!;
+
+    private static bool Owns(string id) => Offer(id).Items.All(Catalogue.Current.Find<GameItemAvailabilityAsset>("Availability")!.IsAvailable);
+
+    private static void Look(Player player, string step)
+    {
+        player.Wait(1);
+        player.Step(step);
+    }
+}
