@@ -87,7 +87,8 @@ public sealed class ShopPlaythrough : Playthrough
 
     private static IPurchasable Offer(string id) => (IPurchasable)Catalogue.Current.Find<GameItem>(id)!;
 
-    private static bool Owns(string id) => Offer(id).Items.All(Catalogue.Current.Find<GameItemAvailabilityAsset>("Availability")!.IsAvailable);
+    private static bool Owns(string id) =>
+        Offer(id).Items.All(Catalogue.Current.Find<GameItemAvailabilityAsset>("Availability")!.IsAvailable);
 
     private static void Look(Player player, string step)
     {

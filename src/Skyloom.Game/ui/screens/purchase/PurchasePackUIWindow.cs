@@ -2,6 +2,7 @@ using System.Collections;
 using System.Collections.Generic;
 using System.Linq;
 using com.QVX.Common;
+using CorviTeam.Core;
 using CorviTeam.GameItems;
 using CorviTeam.PresetsSystem;
 using Skyloom.Engine.Content;
@@ -17,6 +18,8 @@ public sealed class PurchasePackUIWindow : PurchaseUIWindow
     [Serialized] private UI_pack_item itemTemplate = null!;
     [Serialized] private Box content = null!;
     [Serialized] private ScrollView _scroll = null!;
+    [Serialized] private IntAsset _coins = null!;
+    [Serialized] private SceneObject _tooFewCoins = null!;
 
     private readonly List<UI_pack_item> currentsUiPackItems = [];
 
@@ -25,6 +28,7 @@ public sealed class PurchasePackUIWindow : PurchaseUIWindow
         var wanted = GetSharedGameItem<GameItem>(SharedKeys.Item);
         _purchasableToBuy = wanted is null ? null : _storeProvider.GetVirtualPurchasableByGameItem(wanted);
         _packPriceText.Text = $"{_purchasableToBuy?.Price}";
+        _tooFewCoins.SetActive(_coins.CurrentValue < _purchasableToBuy?.Price);
 
         var granted = _purchasableToBuy?.Items ?? [];
         List<GameItem> currentItems = [.. granted.OfType<PresetGameItem>(), .. granted.OfType<PhotocallGameItem>()];
