@@ -56,8 +56,8 @@ public sealed class DressUpPlaythrough : Playthrough
 
     private static void ChooseAvatar(Player player, params string[] tried)
     {
-        player.SelectMyself();
-        player.Click("CharacterSelectedWindow/Avatar");
+        player.WaitForWindow("Menu");
+        player.Click("MenuWindow/Avatar");
         player.WaitForScreen("DressUp", "AvatarSelection");
         foreach (var avatar in tried)
         {
