@@ -22,7 +22,7 @@ public sealed class DressUpPlaythrough : Playthrough
     public override void Play(Player player)
     {
         ChooseAvatar(player, "Avatar4", "Avatar2");
-        player.SelectMyself();
+        player.Click("PlayerStand/Player");
         player.EnterSection("DressUp");
         ChangeClothes(player);
         FilterBuyAndReset(player);

@@ -48,9 +48,10 @@ public class PresetsListAsset : AssetGameItemsProvider
             Cache(AllPresets);
     }
 
-    public static List<PresetGameItem> IgnoreLinkedPresets(List<PresetGameItem> presets)
+    /// <summary>Drops the linked pieces, also those whose owner is not in the list because a later level brings it.</summary>
+    public List<PresetGameItem> IgnoreLinkedPresets(List<PresetGameItem> presets)
     {
-        var linked = presets.SelectMany(preset => preset.Linked).ToHashSet();
+        var linked = AllPresets.Concat(presets).SelectMany(preset => preset.Linked).ToHashSet();
         presets.RemoveAll(linked.Contains);
         return presets;
     }

@@ -22,6 +22,9 @@ public abstract class PricedPickerButton<TItem, TButton, TScroll> : QELGameItemS
     [Serialized] private SceneObject levelGO = null!;
     [Serialized] private Label levelText = null!;
 
+    /// <summary>Shown for an item that has no picture of its own.</summary>
+    [Serialized] private Sprite? _plainPicture;
+
     /// <summary>The answer to a press on what a later level brings.</summary>
     [Serialized] private CallbackList _onRefused = new();
 
@@ -33,8 +36,7 @@ public abstract class PricedPickerButton<TItem, TButton, TScroll> : QELGameItemS
     {
         base.Init(item, mgr);
         levelGO.SetActive(false);
-        if (item is IGraphicThumbnail { Thumbnail: { IsSet: true } picture })
-            _thumbnail.Show(picture, Finished);
+        _thumbnail.Show((item as IGraphicThumbnail)?.Thumbnail, picture => Finished(picture ?? _plainPicture));
     }
 
     public override void Pressed()
