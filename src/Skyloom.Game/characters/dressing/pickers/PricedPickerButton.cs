@@ -4,6 +4,7 @@ using CorviTeam.GameItems;
 using CorviTeam.GameItems.UI;
 using CorviTeam.UI;
 using Skyloom.Engine.Content;
+using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Scenes;
 using Skyloom.Engine.UI;
 using ZAV.Common;
