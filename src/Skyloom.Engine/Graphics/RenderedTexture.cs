@@ -7,11 +7,14 @@ using Skyloom.Engine.Scenes;
 namespace Skyloom.Engine.Graphics;
 
 /// <summary>A picture that the graphics device takes once, soon after it is first loaded. Until then it is clear.</summary>
-public abstract class RenderedTexture(int width, int height) : Texture
+public abstract class RenderedTexture : Texture
 {
     private Task? _ingredients;
 
     public bool IsRendered { get; private set; }
+
+    /// <summary>The side of the square picture, in pixels.</summary>
+    [Serialized] protected int Edge { get; set; } = 192;
 
     /// <summary>What workers should build before the picture is taken.</summary>
     protected abstract IEnumerable<IPreparable> Ingredients { get; }
@@ -26,7 +29,7 @@ public abstract class RenderedTexture(int width, int height) : Texture
         return _ingredients;
     }
 
-    protected override PixelBuffer Build() => new(width, height, premultiplied: true);
+    protected override PixelBuffer Build() => new(Edge, Edge, premultiplied: true);
 
     /// <summary>Takes the picture, on the main thread. The result is copied and destroyed.</summary>
     protected abstract Texture Render();

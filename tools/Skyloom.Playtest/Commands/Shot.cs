@@ -103,6 +103,8 @@ internal sealed class Shot(string[] names, string[] extraContent) : Script
 
         var template = Catalogue.Current.Find<SceneObject>(name)
             ?? throw new StartFailure($"There is no scene or template named '{name}'.");
+        var prepared = Catalogue.Current.Load(template);
+        player.WaitUntil(() => prepared.IsDone);
         var needsCanvas = template.GetInChildren<Canvas>(includeInactive: true) is null
             && template.GetAllInChildren<Component>(includeInactive: true).Any(component => component is Widget or Box);
         var copy = template.Instantiate(needsCanvas ? new SceneObject("Canvas").Add<Canvas>().Transform : null);

@@ -10,10 +10,8 @@ using Vestora.StencilsPresetsSystem;
 namespace CorviTeam.PresetsSystem;
 
 /// <summary>A picture of a preset, rendered from the preset itself.</summary>
-public sealed class PresetThumbnail() : RenderedTexture(Edge, Edge)
+public sealed class PresetThumbnail : RenderedTexture
 {
-    private const int Edge = 192;
-
     [Serialized] private QELPresetGameItem _item = null!;
     [Serialized] private float _yaw;
     [Serialized] private float _pitch;
@@ -51,7 +49,7 @@ public sealed class PresetThumbnail() : RenderedTexture(Edge, Edge)
     private static MeshRenderer RendererOf(AssetRef<SceneObject> template) => ((SceneObject)template.Target!).Get<MeshRenderer>()!;
 
     // The wearer's print is baked on the graphics device, at a size that would stall a frame for no gain in so small a picture.
-    private static Texture PrintOf(StencilsPresetGameItem piece) => Painted(Edge, Edge, canvas =>
+    private Texture PrintOf(StencilsPresetGameItem piece) => Painted(Edge, Edge, canvas =>
     {
         foreach (var placement in piece.stencils.Where(placement => placement.active))
         {
