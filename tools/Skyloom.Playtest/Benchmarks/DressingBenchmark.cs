@@ -10,7 +10,6 @@ using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Scenes;
 using Skyloom.Playtest.Harness;
-using Skyloom.Playtest.Playthroughs;
 using Vestora.Dressing;
 
 namespace Skyloom.Playtest.Benchmarks;
@@ -22,7 +21,7 @@ public sealed class DressingBenchmark : Benchmark
 
     private double _worstLogic;
 
-    public override void PrepareSave(string dataFolder) => new DressUpPlaythrough().PrepareSave(dataFolder);
+    public override void PrepareSave(string dataFolder) => PreparedSave.AfterTutorial(dataFolder);
 
     public override IEnumerable<(string Name, double Value)> Measure(Player player)
     {
