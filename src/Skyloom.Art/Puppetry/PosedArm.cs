@@ -16,12 +16,12 @@ public sealed class PosedArm : PosedLimb
     private static readonly Vector3 UpperArm = Unit(Skeleton.Elbow - Skeleton.Shoulder), Forearm = Unit(Skeleton.Wrist - Skeleton.Elbow);
     private static readonly Quaternion ModelledHand = Rotations.Look(Skeleton.Fingertip - Skeleton.Wrist, -Vector3.UnitZ);
 
-    [Serialized] public Vector3 Wrist { get; set; } = V(0.235, 0.728, 0.03);
+    [Serialized] public Vector3 Wrist { get; set; } = V(0.255, 0.742, 0.035);
 
     /// <summary>The way that the elbow points.</summary>
     [Serialized] public Vector3 Elbow { get; set; } = V(0, 0, -1);
 
-    [Serialized] public Vector3 Fingers { get; set; } = V(0.75, -0.65, 0.15);
+    [Serialized] public Vector3 Fingers { get; set; } = V(0.85, -0.55, 0.15);
 
     [Serialized] public Vector3 Palm { get; set; } = V(-0.5, -0.6, -0.6);
 
