@@ -34,7 +34,10 @@ public static class Scalp
     public static Vector3 Tuck(Vector3 point)
     {
         Vector3 inside = Under(point, HairDepth - 0.01f);
-        bool sticksOut = Vector3.Distance(point, Skeleton.Skull) > Vector3.Distance(inside, Skeleton.Skull);
-        return sticksOut ? (inside - point) * Smooth(-0.07f, -0.005f, point.Y - HatLine(Max(point.Z, -0.25f))) : Vector3.Zero;
+        float excess = Vector3.Distance(point, Skeleton.Skull) - Vector3.Distance(inside, Skeleton.Skull);
+
+        // The further out it is, the lower it starts to narrow, so that a tail comes out from under the rim in a curve.
+        float share = Smooth(-0.07f - Min(excess, 0.1f) * 1.5f, -0.005f, point.Y - HatLine(Max(point.Z, -0.25f)));
+        return excess > 0 ? (inside - point) * share : Vector3.Zero;
     }
 }

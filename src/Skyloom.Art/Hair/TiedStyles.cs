@@ -1,6 +1,7 @@
 using System.Numerics;
 using Skyloom.Art.Dolls;
 using Skyloom.Art.Modelling;
+using Skyloom.Art.Puppetry;
 using static Skyloom.Art.Dolls.Scalp;
 using static Skyloom.Art.Hair.Locks;
 using static Skyloom.Art.Modelling.Sculpt;
@@ -30,7 +31,14 @@ public static class TiedStyles
         Model puff = Solids.Ball(default, 0.105f, 10).AsCore()
             + Model.Many(curls, index => Curl(Scattered(index, curls) * 0.082f, Scattered(index, curls), 0.053f + 0.004f * Jitter(index)));
         Model tie = Tie(On(94, 40, 0.03f), V(0.76, 0.64, -0.05), 0.07f, Lemon);
-        return Finish(Cap(), Gathered(92, 40), Fringes.Curtains(), Fringes.Tendrils(), (puff.At(On(94, 40, 0.135f)) + tie).Pair());
+        Vector3 high = On(94, 40, 0.135f), low = On(106, -20, 0.085f);
+
+        // Too big to go inside a hat, the puffs move down below its rim.
+        Vector3 Lowered(Vector3 point) => Vector3.Distance(Fold(point), high) < 0.142f && Scalp.Hair(point) > -0.006f
+            ? (low - high) * V(float.Sign(point.X), 1, 1)
+            : Tuck(point);
+        return Finish(Cap(), Gathered(92, 40), Fringes.Curtains(), Fringes.Tendrils(), (puff.At(high) + tie).Pair())
+            .WithMorphs(new Morph(HairTuck.BlendShape, Lowered));
     }
 
     /// <summary>Tied high and tossed to one side, so that it shows from the front too.</summary>
