@@ -131,7 +131,8 @@ void main() {
     // A band of shine round the crown, notched by the strands. Curls, which have no strands, have negative coordinates.
     float strand = sin(mapped.x * 31.4), combed = step(0.0, mapped.y) * step(0.01, plainness);
     float band = modelled.y - 1.485 + 0.009 * strand + 0.025 * (1.0 - dot(n, towardsEye));
-    c += (trimColour() * 0.15 + vec3(0.1, 0.09, 0.11)) * smoothstep(0.026, 0.006, abs(band)) * smoothstep(0.3, 0.8, dot(n, towardsEye)) * combed;
+    float shine = (1.0 - smoothstep(0.006, 0.026, abs(band))) * smoothstep(0.3, 0.8, dot(n, towardsEye));
+    c += (trimColour() * 0.15 + vec3(0.1, 0.09, 0.11)) * shine * combed;
     c *= 1.0 - 0.02 * sin(mapped.x * 62.8) * combed;
 #endif
     result = vec4(c * lightColour, 1.0) * _Color.a;

@@ -70,7 +70,8 @@ public static class FaceAtlas
                 break;
             case EyeFrame.Half:
                 PaintEyeball(easel, HalfEye, lightSide);
-                easel.Path("M-94,34 C-60,-14 -30,-24 10,-24 C50,-24 84,-14 104,-2 Q124,2 144,-8 Q134,22 104,26 C70,0 -40,-14 -94,34 Z", Lashes);
+                easel.Path("M-94,34 C-60,-14 -30,-24 10,-24 C50,-24 84,-14 104,-2 Q124,2 144,-8 Q134,22 104,26 "
+                    + "C70,0 -40,-14 -94,34 Z", Lashes);
                 break;
             case EyeFrame.Shut:
                 easel.Path("M-92,30 C-40,62 50,62 104,18 L140,14 Q128,36 110,42 L124,64 Q102,66 88,56 L90,82 Q70,78 60,68 "
@@ -112,7 +113,8 @@ public static class FaceAtlas
                 PaintOpenMouth(easel, "M-66,-12 Q0,4 66,-12 C58,42 26,60 0,60 C-26,60 -58,42 -66,-12 Z", teeth: 15, depth: 64);
                 break;
             case MouthFrame.Gasp:
-                PaintOpenMouth(easel, "M0,-8 C22,-8 32,10 32,28 C32,50 18,64 0,64 C-18,64 -32,50 -32,28 C-32,10 -22,-8 0,-8 Z", teeth: 4, depth: 64);
+                PaintOpenMouth(easel, "M0,-8 C22,-8 32,10 32,28 C32,50 18,64 0,64 C-18,64 -32,50 -32,28 C-32,10 -22,-8 0,-8 Z",
+                    teeth: 4, depth: 64);
                 break;
             case MouthFrame.Laugh:
                 PaintOpenMouth(easel, "M-72,-16 Q0,0 72,-16 C68,50 32,76 0,76 C-32,76 -68,50 -72,-16 Z", teeth: 12, depth: 70);

@@ -16,9 +16,10 @@ public static class Head
     /// <summary>The warm shadow that hair and chin cast on skin.</summary>
     public static readonly Vector3 Shadow = V(0.92, 0.76, 0.77);
 
-    private static readonly Vector3 Nose = V(0, 1.236, 0.199), Mouth = V(0, 1.183, 0.175), Chin = V(0, 1.172, 0.118), Core = V(0, 1.3, 0.01);
+    private static readonly Vector3 Nose = V(0, 1.236, 0.199), Mouth = V(0, 1.183, 0.175), Chin = V(0, 1.172, 0.118);
+    private static readonly Vector3 Core = V(0, 1.3, 0.01);
 
-    /// <summary>Each goes both ways: from a heart-shaped face to a round one, wide eyes to almond ones, a small smile to a broad one.</summary>
+    /// <summary>Each goes both ways: a heart-shaped face to a round one, wide eyes to almond ones, a small smile to a broad.</summary>
     public static Morph[] Morphs =>
     [
         new("RoundJaw", point =>

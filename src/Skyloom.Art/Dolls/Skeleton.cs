@@ -4,7 +4,7 @@ using static Skyloom.Art.Modelling.Sculpt;
 
 namespace Skyloom.Art.Dolls;
 
-/// <summary>Where the joints are while a doll is modelled: arms half raised, palms back, no bone turned. Limbs are her right ones.</summary>
+/// <summary>The joints of a doll as she is modelled: arms half raised, palms back, no bone turned. Limbs are her right ones.</summary>
 public static class Skeleton
 {
     public const int BoneCount = (int)Bone.TailBack + 1;

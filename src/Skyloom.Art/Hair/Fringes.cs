@@ -18,7 +18,9 @@ public static class Fringes
     public static Model Blunt() => Model.Many(9, index =>
     {
         float across = index / 4f - 1, azimuth = across * 54;
-        var path = Spline(On(azimuth * 0.5f, 88, 0.016f), On(azimuth * 0.85f, 60, 0.018f), On(azimuth, 35, 0.02f), On(azimuth, 15 - across * across * 9, 0.008f));
+        var path = Spline(
+            On(azimuth * 0.5f, 88, 0.016f), On(azimuth * 0.85f, 60, 0.018f), On(azimuth, 35, 0.02f),
+            On(azimuth, 15 - across * across * 9, 0.008f));
         return Lock(0.047f, path, rings: 22, taper: 0.9f, flat: 0.32f, outward: point => Unit(point - Skeleton.Skull));
     });
 

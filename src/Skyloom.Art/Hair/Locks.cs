@@ -24,7 +24,8 @@ public static class Locks
     {
         outward ??= AwayFromHead;
         float tone = 0.972f + 0.028f * Jitter(path(0.7f).X * 50);
-        float Radius(float along) => width * Mix(0.35f, 1, Smooth(0, 0.3f, along)) * (1 - Pow(Saturate((along - taper) / (1 - taper)), 2.4f));
+        float Radius(float along) =>
+            width * Mix(0.35f, 1, Smooth(0, 0.3f, along)) * (1 - Pow(Saturate((along - taper) / (1 - taper)), 2.4f));
         return Solids.Tube(path, Radius, rings, 6, flat, outward).Map(vertex => vertex with
         {
             Normal = Unit(Vector3.Lerp(vertex.Normal, outward(vertex.Position), 0.3f)),
@@ -97,7 +98,8 @@ public static class Locks
         });
 
     /// <summary>The dark inside of a mass of curls.</summary>
-    public static Model AsCore(this Model model) => model.Welded().Map(vertex => vertex with { Uv = new Vector2(0, -1), Shade = Deep * 0.9f });
+    public static Model AsCore(this Model model) =>
+        model.Welded().Map(vertex => vertex with { Uv = new Vector2(0, -1), Shade = Deep * 0.9f });
 
     /// <summary>One of so many directions spread evenly over a sphere, from the top down.</summary>
     public static Vector3 Scattered(int index, int count) => OnSphere(index * 0.381966f, Acos(1 - (2 * index + 1f) / count) / PI);

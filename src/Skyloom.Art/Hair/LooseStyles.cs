@@ -48,7 +48,8 @@ public static class LooseStyles
                 Fall(0.25f, 1.22f), Fall(0.292f, 1.1f), Fall(0.245f, 0.98f), Fall(0.275f, 0.88f), Fall(0.2f, 0.8f));
             return Lock(0.078f, path, rings: 34, taper: 0.76f, flat: 0.42f);
         });
-        Model wave = Lock(0.05f, On(40, 66), On(70, 36, 0.02f), On(80, 2, 0.026f), V(0.226, 1.23, 0.06), V(0.242, 1.15, 0.06), V(0.185, 1.09, 0.07));
+        Model wave = Lock(
+            0.05f, On(40, 66), On(70, 36, 0.02f), On(80, 2, 0.026f), V(0.226, 1.23, 0.06), V(0.242, 1.15, 0.06), V(0.185, 1.09, 0.07));
         return Finish(Cap(), mane, Fringes.SideSweep(), wave.Pair());
     }
 
@@ -71,7 +72,8 @@ public static class LooseStyles
 
         Model upper = Row(11, from: 90, azimuth =>
             Flick(azimuth, [Crown, On(azimuth, 56, 0.015f), On(azimuth, 27, 0.024f)], height: 1.235f, radius: 0.256f));
-        Model lower = Row(9, from: 92, azimuth => Flick(azimuth, [On(azimuth, 20), On(azimuth, -16, 0.01f)], height: 1.085f, radius: 0.218f));
+        Model lower = Row(9, from: 92, azimuth =>
+            Flick(azimuth, [On(azimuth, 20), On(azimuth, -16, 0.01f)], height: 1.085f, radius: 0.218f));
         return Finish(Cap(), lower, upper, Fringes.Swept().Mirrored(), Fringes.CheekLocks(0.052f));
     }
 
@@ -87,13 +89,14 @@ public static class LooseStyles
         }
 
         static float Face(Vector3 direction) => Min(direction.Z - 0.2f, 0.52f - direction.Y - 0.32f * direction.X * direction.X);
+        static float SizeAt(Vector3 direction) => Mix(0.076f, 0.058f, Smooth(0.2f, 0.8f, direction.Y));
         static Vector3 Lit(Vector3 direction) => Unit(direction + Vector3.UnitZ * Smooth(-0.3f, 0.1f, direction.Z) * 0.8f);
         static bool HasCurl(Vector3 direction) => Face(direction) < 0 && (direction.Y > -0.62f || direction.Z < -0.25f);
 
         Model core = Solids.Ball(default, 1, 24).Cut(direction => Max(Face(direction) + 0.06f, -0.8f - direction.Y))
             .Map(vertex => vertex with { Position = OnCloud(Unit(vertex.Position), 0) });
         Model curls = Model.Many(places, index => Scattered(index, places) is var direction && HasCurl(direction)
-            ? Curl(OnCloud(direction, -0.02f), Lit(direction), Mix(0.076f, 0.058f, Smooth(0.2f, 0.8f, direction.Y)) + 0.004f * Jitter(index))
+            ? Curl(OnCloud(direction, -0.02f), Lit(direction), SizeAt(direction) + 0.004f * Jitter(index))
             : Model.Empty);
         Model besideCheeks = Model.Many(5, index =>
         {
@@ -108,5 +111,6 @@ public static class LooseStyles
     private static Model Row(int count, float from, Func<float, Model> lockAt) =>
         Model.Many(count, index => lockAt(Mix(from, 360 - from, index / (count - 1f))));
 
-    private static Vector3 Hang(float azimuth, float radius, float height, float depth = 0.95f) => Around(azimuth / 360, radius, height, depth);
+    private static Vector3 Hang(float azimuth, float radius, float height, float depth = 0.95f) =>
+        Around(azimuth / 360, radius, height, depth);
 }

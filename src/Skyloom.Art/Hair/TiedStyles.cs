@@ -17,8 +17,8 @@ public static class TiedStyles
     public static Model Pigtails()
     {
         Model tail = Tail(
-            0.048f, On(98, 25), V(0.295, 1.485, -0.05), V(0.355, 1.39, -0.06), V(0.34, 1.25, -0.07), V(0.3, 1.13, -0.07), V(0.305, 1.04, -0.07),
-            V(0.37, 0.99, -0.06));
+            0.048f, On(98, 25), V(0.295, 1.485, -0.05), V(0.355, 1.39, -0.06), V(0.34, 1.25, -0.07), V(0.3, 1.13, -0.07),
+            V(0.305, 1.04, -0.07), V(0.37, 0.99, -0.06));
         Model tie = Tie(On(98, 26, 0.04f), V(0.85, 0.5, -0.12), 0.04f, Mint);
         return Finish(
             Cap(), Gathered(98, 25), Fringes.Swept(), Fringes.CheekLocks(), tie.Pair(), tail.Pair().Swinging(Bone.TailR, Bone.TailL));
@@ -46,8 +46,8 @@ public static class TiedStyles
     public static Model Ponytail()
     {
         Model tail = Tail(
-            0.066f, On(180, 48), V(-0.05, 1.63, -0.2), V(-0.17, 1.61, -0.26), V(-0.26, 1.45, -0.26), V(-0.265, 1.25, -0.22), V(-0.21, 1.07, -0.19),
-            V(-0.22, 0.95, -0.17), V(-0.3, 0.89, -0.15));
+            0.066f, On(180, 48), V(-0.05, 1.63, -0.2), V(-0.17, 1.61, -0.26), V(-0.26, 1.45, -0.26), V(-0.265, 1.25, -0.22),
+            V(-0.21, 1.07, -0.19), V(-0.22, 0.95, -0.17), V(-0.3, 0.89, -0.15));
         Model tie = Tie(On(184, 50, 0.045f), V(-0.25, 0.85, -0.45), 0.048f, Pink);
         return Finish(Cap(), Gathered(180, 48), Fringes.SideSweep().Mirrored(), tie, tail.Swinging(Bone.TailBack, Bone.TailBack));
     }

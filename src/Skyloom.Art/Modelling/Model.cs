@@ -115,7 +115,8 @@ public sealed class Model(IReadOnlyList<Vertex> vertices, IReadOnlyList<int> ind
                 vertices.Add(Vertices[i]);
             renumbered[i] = first[place];
         }
-        return new Model(vertices, [.. Indices.Select(index => renumbered[index]).Chunk(3).Where(IsTriangle).SelectMany(corners => corners)]);
+        var triangles = Indices.Select(index => renumbered[index]).Chunk(3).Where(IsTriangle);
+        return new Model(vertices, [.. triangles.SelectMany(corners => corners)]);
 
         static bool IsTriangle(int[] corners) => corners[0] != corners[1] && corners[1] != corners[2] && corners[2] != corners[0];
     }

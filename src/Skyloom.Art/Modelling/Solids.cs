@@ -104,7 +104,8 @@ public static class Solids
 
     /// <summary>A tube along a path. A <paramref name="flat"/> below 1 squashes it along <paramref name="up"/>, into a ribbon.</summary>
     public static Model Tube(
-        Func<float, Vector3> path, Func<float, float> radius, int along = 16, int round = 6, float flat = 1, Func<Vector3, Vector3>? up = null)
+        Func<float, Vector3> path, Func<float, float> radius, int along = 16, int round = 6, float flat = 1,
+        Func<Vector3, Vector3>? up = null)
     {
         // The loft asks for each ring many times over, and a path can be dear.
         var frames = new Dictionary<float, (Vector3 Centre, Vector3 Side, Vector3 Top)>();

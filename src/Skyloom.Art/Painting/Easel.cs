@@ -13,12 +13,14 @@ public sealed class Easel(SKCanvas canvas)
 
     public void Circle(float x, float y, float radius, Ink ink) => Oval(x, y, radius, radius, ink);
 
-    public void Oval(float x, float y, float radiusX, float radiusY, Ink ink) => ink.Use(paint => Canvas.DrawOval(x, y, radiusX, radiusY, paint));
+    public void Oval(float x, float y, float radiusX, float radiusY, Ink ink) =>
+        ink.Use(paint => Canvas.DrawOval(x, y, radiusX, radiusY, paint));
 
     public void Rect(float left, float top, float width, float height, Ink ink, float rounding = 0) =>
         ink.Use(paint => Canvas.DrawRoundRect(left, top, width, height, rounding, rounding, paint));
 
-    public void Line(float fromX, float fromY, float toX, float toY, Ink ink) => ink.Use(paint => Canvas.DrawLine(fromX, fromY, toX, toY, paint));
+    public void Line(float fromX, float fromY, float toX, float toY, Ink ink) =>
+        ink.Use(paint => Canvas.DrawLine(fromX, fromY, toX, toY, paint));
 
     public void Path(string outline, Ink ink)
     {

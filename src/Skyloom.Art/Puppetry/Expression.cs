@@ -29,7 +29,10 @@ public sealed class Expression : Component
 
     protected override void OnLateUpdate()
     {
-        MouthFrame mouth = Laugh > 0.5f ? MouthFrame.Laugh : Gasp > 0.5f ? MouthFrame.Gasp : Grin > 0.4f ? MouthFrame.Grin : MouthFrame.Smile;
+        MouthFrame mouth = Laugh > 0.5f ? MouthFrame.Laugh
+            : Gasp > 0.5f ? MouthFrame.Gasp
+            : Grin > 0.4f ? MouthFrame.Grin
+            : MouthFrame.Smile;
         var frames = new Vector4((int)EyeFor(Joy), (int)EyeFor(float.Max(Joy, Wink)), (int)mouth, 0);
         if (frames == _shown)
             return;

@@ -7,7 +7,7 @@ using Skyloom.Engine.Scenes;
 
 namespace Skyloom.Art.Puppetry;
 
-/// <summary>Finishes a doll's pose after her clips have played: it bends the limbs, keeps the skirt off the legs and swings the hair.</summary>
+/// <summary>Finishes a doll's pose after her clips: it bends the limbs, keeps the skirt off the legs and swings the hair.</summary>
 public sealed class Puppet : Component
 {
     private const float TailLength = 0.3f, SkirtLength = 0.6f;
@@ -55,7 +55,8 @@ public sealed class Puppet : Component
         var (right, left) = (ReachOf(Bone.ThighR), ReachOf(Bone.ThighL));
 
         // A panel swings out freely, but not in: the legs are there.
-        float ahead = MathF.Max(MathF.Max(right.Ahead, left.Ahead), sway.Z), behind = MathF.Max(MathF.Max(right.Behind, left.Behind), -sway.Z);
+        float ahead = MathF.Max(MathF.Max(right.Ahead, left.Ahead), sway.Z);
+        float behind = MathF.Max(MathF.Max(right.Behind, left.Behind), -sway.Z);
         float lean = (right.Aside - left.Aside) / 2 + sway.X;
         this[Bone.SkirtFront].LocalRotation = Rotations.Euler(-ahead - Flare, 0, lean);
         this[Bone.SkirtBack].LocalRotation = Rotations.Euler(behind + Flare, 0, lean);

@@ -9,7 +9,7 @@ public sealed class PaintingConverter() : RecipeConverter<Picture, Texture>(new 
     protected override Texture AssetFor(Recipe<Picture> recipe)
     {
         Picture picture = recipe.Make();
-        Texture texture = Texture.Painted(picture.Width, picture.Height, canvas => picture.Paint(new Easel(canvas)), TextureFilter.Mipmapped);
+        var texture = Texture.Painted(picture.Width, picture.Height, canvas => picture.Paint(new Easel(canvas)), TextureFilter.Mipmapped);
         texture.Wrap = picture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp;
         return texture;
     }

@@ -12,7 +12,7 @@ namespace Skyloom.Art.Recipes;
 /// <summary>A shape or a painting with its arguments, ready to be made. Equal requests have equal names.</summary>
 public sealed record Recipe<T>(string Name, Func<T> Make);
 
-/// <summary>The static methods that carry one attribute, as content names them: one key picks the method, the others are its arguments.</summary>
+/// <summary>The static methods that carry one attribute. In content one key picks the method; the others are its arguments.</summary>
 public sealed class RecipeBook<T>(string key, Type attribute)
 {
     private readonly Dictionary<string, MethodInfo> _methods = attribute.Assembly.GetExportedTypes()

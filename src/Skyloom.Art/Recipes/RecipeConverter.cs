@@ -3,7 +3,7 @@ using Skyloom.Engine.Content;
 
 namespace Skyloom.Art.Recipes;
 
-/// <summary>Answers a request for a shape or a painting with an asset that is built when first needed, and shared by equal requests.</summary>
+/// <summary>Answers a request for a shape or a painting with an asset, built when first needed and shared by equal requests.</summary>
 public abstract class RecipeConverter<TWork, TAsset>(RecipeBook<TWork> book) : ContentConverter<TAsset>
     where TAsset : Asset
 {

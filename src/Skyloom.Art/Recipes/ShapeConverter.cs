@@ -11,7 +11,7 @@ namespace Skyloom.Art.Recipes;
 /// <summary>Turns <c>{ shape: Name, ... }</c> into a mesh.</summary>
 public sealed class ShapeConverter() : RecipeConverter<Model, Mesh>(new RecipeBook<Model>("shape", typeof(ShapeAttribute)))
 {
-    /// <summary>A vertex's colour is its shade, with half its accent as alpha. A model that is bound at all gets the whole skeleton.</summary>
+    /// <summary>A vertex's colour is its shade, with half its accent as alpha. A bound model gets the whole skeleton.</summary>
     public static MeshData ToMeshData(Model model)
     {
         Vertex[] vertices = [.. model.Vertices];

@@ -66,7 +66,8 @@ public sealed class DollTests : WorldTest
                 {
                     Transform hand = doll.Transform.FindDescendant(Skeleton.OnSide(Bone.HandR, side).ToString())!;
                     Vector3 fingertip = hand.TransformPoint((Skeleton.Fingertip - Skeleton.Wrist) * new Vector3(side, 1, 1) * 1.3f);
-                    Assert.True(Head.Field(head.InverseTransformPoint(fingertip) + Skeleton.Neck) > 0, $"{state.name}, frame {frame}: hand");
+                    float clearance = Head.Field(head.InverseTransformPoint(fingertip) + Skeleton.Neck);
+                    Assert.True(clearance > 0, $"{state.name}, frame {frame}: hand");
                     Assert.True(At(doll.Transform, Skeleton.OnSide(Bone.FootR, side)).Y > 0.08f, $"{state.name}, frame {frame}: foot");
                 }
             }

@@ -13,7 +13,8 @@ public sealed class CastSheet : ContactSheet
     {
         var fitting = new Fitting(player);
         PictureGrid leads = new(columns: 7), town = new(columns: 8), faces = new(columns: 5);
-        foreach (var who in Catalogue.Current.All<QELCharacterGameItem>().Where(definition => definition.name != "CurrentCharacterGameItem").ToList())
+        var cast = Catalogue.Current.All<QELCharacterGameItem>().Where(who => who.name != "CurrentCharacterGameItem").ToList();
+        foreach (var who in cast)
         {
             fitting.Dress(who.name);
             if (who.name.StartsWith("Townie"))

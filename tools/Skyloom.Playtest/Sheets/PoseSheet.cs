@@ -11,7 +11,8 @@ public sealed class PoseSheet : ContactSheet
     public override void Draw(Player player, string folder)
     {
         var fitting = new Fitting(player);
-        (string Name, string Who, string[] Outfit)[] models = [("skirt", "Avatar2", ["hair_04_black", "BallGown_Pink", "Pumps_Red"]), ("trousers", "Avatar5", [])];
+        (string Name, string Who, string[] Outfit)[] models =
+            [("skirt", "Avatar2", ["hair_04_black", "BallGown_Pink", "Pumps_Red"]), ("trousers", "Avatar5", [])];
         foreach (var (name, who, outfit) in models)
         {
             fitting.Dress(who, outfit);
