@@ -29,6 +29,10 @@ public static class DataFolder
     /// <summary>The file holds either its old bytes or all of the new ones, whenever the game is stopped.</summary>
     public static bool WriteBytes(string path, byte[] bytes) => Change("write", path, full => AtomicFile.Write(full, bytes));
 
+    /// <summary>For a file that can be made again: it does not wait for the disk, which can take many frames.</summary>
+    public static bool WriteCache(string path, byte[] bytes) =>
+        Change("write", path, full => AtomicFile.Write(full, bytes, flushToDisk: false));
+
     public static bool Copy(string from, string to) => ReadBytes(from) is { } bytes && WriteBytes(to, bytes);
 
     /// <summary>True when the file is gone, also if it never was there.</summary>

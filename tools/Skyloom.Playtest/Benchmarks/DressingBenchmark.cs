@@ -36,7 +36,10 @@ public sealed class DressingBenchmark : Benchmark
         player.SelectMyself();
         yield return ("scene_ms", EnterDressingRoom(player));
 
+        // From the first list on. The window itself is made while the curtains are still opening.
+        player.WaitForSection("DressUp");
         _worstLogic = 0;
+        player.Wait(1);
         var changes = new[] { "Bottoms", "Dresses", "Shoes", "Tops" }.SelectMany(tab => TryEverythingOn(player, tab)).ToList();
         yield return ("dress_ms", changes.Percentile(95));
         yield return ("dressing_fps", player.Session.FramesPerSecond());
@@ -69,13 +72,11 @@ public sealed class DressingBenchmark : Benchmark
         player.WaitUntil(() => GlobalDataSave.Instance.GetInt(SharedKeys.ChangeScene) == 1);
         var opening = false;
         new GameEventHandle { Event = Catalogue.Current.Find<GameEvent>("QuitCurtains") }.AddEventListener(() => opening = true);
-        var time = Measuring.Milliseconds(() =>
+        return Measuring.Milliseconds(() =>
         {
             player.WaitUntil(() => opening);
             player.WaitUntilDressed();
         });
-        player.WaitForSection("DressUp");
-        return time;
     }
 
     private static IEnumerable<double> TryEverythingOn(Player player, string tab)

@@ -29,7 +29,7 @@ public sealed class TextureCache : Singleton<TextureCache>
     public void SaveCached(string path, Texture texture)
     {
         if (UseCache)
-            DataFolder.WriteBytes(path, texture.EncodePng());
+            DataFolder.WriteCache(path, texture.EncodePng());
     }
 
     public void DeleteFile(string path)
