@@ -23,10 +23,10 @@ public static class Bags
         Model strap = needle.Strap(0.024f, 0.01f,
             needle.Back(0.04, 1), V(0.072, 1.08, 0), needle.Front(0.068, 0.99), needle.Front(0.078, 0.92), V(0.12, 0.88, 0), needle.Back(0.05, 0.87));
         Model badge = needle.Pin(Heart(), needle.Front(0.068, 0.98), 0.3f, 0.01f).Accent();
-        Model ear = Ball(V(0.088, 0.098, 0), V(0.04, 0.04, 0.022), 10) + Ball(V(0.09, 0.1, 0.012), V(0.024, 0.024, 0.014), 8).Accent();
-        Model eye = Button(0.012f).At(V(0.048, 0.025, 0.058)).Coloured(Charcoal) + Button(0.016f).At(V(0.074, -0.012, 0.052), yaw: 25).Coloured(0xff9db0);
+        Model ear = Ball(V(0.088, 0.088, 0), V(0.04, 0.04, 0.022), 10) + Ball(V(0.09, 0.092, 0.012), V(0.024, 0.024, 0.014), 8).Accent();
+        Model eye = Button(0.012f).At(V(0.048, 0.025, 0.061)).Coloured(Charcoal) + Button(0.016f).At(V(0.074, -0.012, 0.052), yaw: 25).Coloured(0xff9db0);
         Model muzzle = Ball(V(0, -0.018, 0.056), V(0.042, 0.032, 0.02), 10).Accent() + Heart().At(V(0, -0.008, 0.075), 0.26f).Coloured(Charcoal);
-        Model bear = Model.Join(Box(default, V(0.118, 0.105, 0.06), 0.058f, 3), (ear + eye).Pair(), muzzle, Bow().At(V(0, -0.078, 0.058), 0.45f).Accent());
+        Model bear = Model.Join(Ball(default, V(0.128, 0.112, 0.068), 18), (ear + eye).Pair(), muzzle, Bow().At(V(0, -0.08, 0.052), 0.45f).Accent());
         return (strap + badge).Pair().FollowSkin(body) + bear.At(needle.Back(0, 0.95) + V(0, -0.03, -0.05), yaw: 180).Follow(Bone.Chest);
     }
 
@@ -38,7 +38,7 @@ public static class Bags
         Vector3 hip = V(-0.085, 0.785, body.WaistRadii.Y + 0.06);
         Model strap = needle.Strap(0.014f, 0.006f, needle.Front(-0.065, 0.84), needle.Front(0, 0.96), needle.Front(0.05, 1.04), V(0.068, 1.08, -0.01),
             needle.Back(0.03, 1), needle.Back(-0.05, 0.88), V(-0.13, 0.84, 0), needle.Front(-0.07, 0.84));
-        Model eye = Button(0.007f).At(V(0.02, 0.008, 0.026)).Coloured(0x2a2036) + Button(0.008f).At(V(0.033, -0.008, 0.022)).Coloured(0xff9db0);
+        Model eye = Button(0.007f).At(V(0.02, 0.008, 0.026)).Coloured(0x8a3c6c) + Button(0.008f).At(V(0.033, -0.008, 0.022)).Coloured(0xff9db0);
         Model smile = Tube(t => V(0.02 * t - 0.01, -0.006 - 0.007 * Sin(t * PI), 0.03), _ => 0.0022f, 5, 4).Coloured(0xf5577c);
         Model edging = Tube(turn => new Vector3(StarOutline(turn) * 0.085f, 0), _ => 0.005f, 40, 5).Accent();
         Model star = Model.Join(Star().At(default, 1.7f), edging, eye.Pair(), smile);

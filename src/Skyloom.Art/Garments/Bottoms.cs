@@ -42,7 +42,7 @@ public static class Bottoms
     [Shape]
     public static Model Flares(Figure body)
     {
-        Field cloth = Trousers(body, height => 0.019f * Smooth(0.62f, 0.37f, height) + 0.036f * Smooth(0.34f, 0.06f, height));
+        Field cloth = Trousers(body, height => 0.02f * Smooth(0.66f, 0.38f, height) + 0.036f * Smooth(0.34f, 0.06f, height));
         var needle = new Needle(cloth);
         return Legwear(body, cloth, point => Max(point.Y - Waist, 0.11f - point.Y), 0.11f, Waist, piping: 0.005f)
             + JeansFront(needle).FollowSkin(body);
@@ -53,16 +53,17 @@ public static class Bottoms
     {
         Field cloth = Trousers(body, _ => 0);
         var needle = new Needle(cloth);
-        (float X, float Y)[] rips = [(0.07f, 0.43f), (-0.068f, 0.53f), (-0.07f, 0.4f)];
-        float Torn(Vector3 point) => -rips.Min(rip => Egg(point, V(rip.X, rip.Y, 0.05), V(0.028, 0.022, 0.05)));
-        Model threads = Model.Join(rips.Select(rip => needle.Cord(0.0025f, needle.Front(rip.X - 0.027, rip.Y), needle.Front(rip.X + 0.027, rip.Y))));
+        (float X, float Y)[] rips = [(0.07f, 0.42f), (-0.068f, 0.5f)];
+        float Torn(Vector3 point) => -rips.Min(rip => Egg(point, V(rip.X, rip.Y, 0.05), V(0.031, 0.03, 0.05)));
+        Model Thread(float x, float y) => needle.Cord(0.0018f, needle.Front(x - 0.029, y), needle.Front(x + 0.029, y));
+        Model threads = Model.Join(rips.Select(rip => Thread(rip.X, rip.Y - 0.009f) + Thread(rip.X, rip.Y + 0.009f)));
         Vector3 Hips(float turn) => needle.Nearest(Around(turn, 0.11f, 0.775f + 0.014f * Sin(turn * Tau), 0.8f), 0.003f);
         Model belt = Tube(Hips, _ => 0.015f, 24, 5, 0.3f, point => point with { Y = 0 }).Accent();
         Model studs = Model.Many(14, i => needle.Pin(Button(0.007f), Hips(i / 14f), 1, 0.008f)) + needle.Pin(Star(), Hips(0), 0.5f, 0.01f);
         Model chain = Model.Many(9, i => needle.Pin(Button(0.007f), Hips(0.06f + i * 0.025f) - V(0, 0.015 + 0.06 * Sin(i * PI / 8), 0)));
         float Keep(Vector3 point) => Max(Max(point.Y - Waist, 0.14f - point.Y), Abs(point.Y - 0.47f) < 0.13f ? Torn(point) : -1);
-        return Legwear(body, cloth, Keep, 0.14f, Waist, piping: 0.0035f)
-            + Model.Join(threads.Accent(), belt, (studs + chain).Coloured(Steel)).FollowSkin(body);
+        return Legwear(body, cloth, Keep, 0.14f, Waist, piping: 0.002f)
+            + Model.Join(threads.Coloured(Ivory), belt, (studs + chain).Coloured(Steel)).FollowSkin(body);
     }
 
     [Shape]
@@ -70,7 +71,7 @@ public static class Bottoms
     {
         Model skirt = new Flounce(body, Hem: 0.54f, Radius: 0.225f).Build();
         Model frill = new Flounce(body, Hem: 0.5f, Radius: 0.235f) { Folds = 18, FoldDepth = 0.012f, From = 0.85f, Piping = 0.003f }.Build();
-        return Skirt(body, skirt, frill.Accent(), WaistBow(body, 0.5f));
+        return Skirt(body, skirt, frill.Accent(), Bow().At(V(0, 0.805, body.WaistRadii.Y + 0.05), 0.5f, pitch: -25).Accent());
     }
 
     [Shape]
@@ -78,7 +79,7 @@ public static class Bottoms
     {
         var pleats = new Flounce(body, Hem: 0.575f, Radius: 0.19f) { Folds = 18, FoldDepth = 0.011f, Bell = 0.95f, Pleated = true, Piping = 0.003f };
         Model buttons = Model.Many(2, i => Button(0.009f).At(pleats.PointAt(0.06f, 0.16f + i * 0.14f) + V(0, 0, 0.004))).Coloured(Gold).Pair();
-        return Skirt(body, Striped(pleats, 0.612f), buttons);
+        return Skirt(body, pleats.Build().Striped(point => point.Y, 0.596f, 0.612f), buttons);
     }
 
     [Shape]
@@ -94,7 +95,7 @@ public static class Bottoms
             HemLift = turn => 0.008f * Sin(turn * Tau * (15 + layer)),
         }.Build();
 
-        Model rose = Flower().At(V(0.055, Waist - 0.012, body.WaistRadii.Y + 0.02), 0.6f, yaw: 25, pitch: -15);
+        Model rose = Flower().At(V(0.06, 0.8, body.WaistRadii.Y + 0.062), 0.6f, yaw: 20, pitch: -35).Map(Swapped);
         return Skirt(body, Tulle(0), Tulle(1).Map(vertex => vertex with { Accent = Max(vertex.Accent, 0.45f) }), Tulle(2), rose);
     }
 
@@ -105,18 +106,13 @@ public static class Bottoms
         float Sweep(float turn) => 0.27f * Pow(0.5f + 0.5f * Cos(turn * Tau), 2.5f);
         var skirt = new Flounce(body, Hem: 0.2f, Radius: 0.25f) { Bell = 0.85f, FoldDepth = 0.02f, HemLift = Sweep, Piping = 0.005f };
         var ruffle = skirt with { Hem = 0.155f, Radius = 0.268f, Folds = 20, FoldDepth = 0.014f, From = 0.88f, Piping = 0.003f };
-        Model sash = Bow().At(V(-0.06, Waist - 0.008, body.WaistRadii.Y + 0.014), 0.62f, yaw: -30, roll: 15).Accent();
+        Model sash = Bow().At(V(-0.06, 0.795, body.WaistRadii.Y + 0.03), 0.62f, yaw: -30, pitch: -15).Accent();
         return Skirt(body, skirt.Build(), ruffle.Build().Accent(), sash);
     }
 
-    /// <summary>Hangs layers and ornaments from a waistband, over shorts.</summary>
-    internal static Model Skirt(Figure body, params Model[] parts) =>
-        (Model.Join(parts) + Flounce.Waistband(body)).FollowAsSkirt() + Undershorts(body);
-
-    internal static Model WaistBow(Figure body, float scale) => Bow().At(V(0, Waist, body.WaistRadii.Y + 0.024f), scale).Accent();
-
-    internal static Model Striped(Flounce skirt, float height) =>
-        skirt.Build().Region(point => point.Y - height, hem => hem.Region(point => height - 0.016f - point.Y, stripe => stripe.Accent()));
+    /// <summary>Hangs layers and ornaments over shorts, from a waistband that is close enough to go under any top.</summary>
+    private static Model Skirt(Figure body, params Model[] parts) =>
+        (Model.Join(parts) + Flounce.Waistband(body, ease: 0.002f)).FollowAsSkirt() + Undershorts(body);
 
     /// <summary>Cloth that is close at the waist, and as much looser at each height as <paramref name="ease"/> says.</summary>
     internal static Field Trousers(Figure body, Func<float, float> ease) =>

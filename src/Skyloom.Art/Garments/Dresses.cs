@@ -31,7 +31,7 @@ public static class Dresses
         Model pocket = Heart().Scaled(V(0.85, 0.85, 0.4)).Facing(skirt.PointAt(0.09f, 0.5f) + V(0.008, 0, 0.014), V(0.45, 0.35, 0.85)).Accent();
         return Top(body, cloth, Strapless, piping: 0.006f)
             + (strap + daisy).Pair().FollowSkin(body)
-            + Bottoms.Skirt(body, skirt.Build(), pocket.Pair());
+            + Skirt(body, skirt.Build(), pocket.Pair());
     }
 
     [Shape]
@@ -39,13 +39,13 @@ public static class Dresses
     {
         Field cloth = Bodice(body);
         var needle = new Needle(cloth);
-        Model Chevron(Model top) => top.Region(point => Abs(point.Y - 0.905f - 0.4f * Abs(point.X)) - 0.017f, band => band.Accent());
+        Model Chevron(Model top) => top.Striped(point => point.Y - 0.4f * Abs(point.X), 0.888f, 0.922f);
         Model collar = needle.Patch(0.008f, 0.003f, needle.Front(0.002, 1.04), needle.Front(0.045, 0.99), V(0.075, 1.07, 0), V(0.04, 1.09, -0.01));
         Model buttons = Model.Many(2, i => needle.Pin(Button(0.007f), needle.Front(0, 1.005 - i * 0.028)));
         var pleats = new Flounce(body, Hem: 0.565f, Radius: 0.2f) { Folds = 16, FoldDepth = 0.012f, Bell = 1, Pleated = true, Piping = 0.003f };
         return Top(body, cloth, Sleeveless(neck: 0.064f), piping: 0.005f, Chevron)
             + (collar.Pair() + buttons).Accent().FollowSkin(body)
-            + Bottoms.Skirt(body, Bottoms.Striped(pleats, 0.605f));
+            + Skirt(body, pleats.Build().Striped(point => point.Y, 0.589f, 0.605f));
     }
 
     [Shape]
@@ -63,11 +63,12 @@ public static class Dresses
             HemLift = turn => 0.075f * (1 - Abs(Cos(turn * PI * 6))),
         };
         Model bows = Model.Many(6, i => Bow().Facing(swags.PointAt((i + 0.5f) / 6, 1) * V(1.04, 1, 1.04), Around((i + 0.5f) / 6, 1, 0.3f), 0.42f));
+        Model sash = Bow().At(V(0, Figure.WaistHeight, body.WaistRadii.Y + 0.03), 0.55f).Accent();
         Model middle = new Flounce(body, Hem: 0.3f, Radius: 0.33f) { From = 0.35f, Folds = 14 }.Build();
         Model lowest = new Flounce(body, Hem: 0.075f, Radius: 0.385f) { From = 0.62f, Folds = 16, FoldDepth = 0.02f }.Build();
         return Top(body, cloth, Openings(body, neck: 0.088f, sleeve: 0.1f), piping: 0.008f)
             + brooch.FollowSkin(body)
-            + Bottoms.Skirt(body, Paled(swags.Build(), 0.45f), bows.Accent(), Paled(middle, 0.2f), lowest, Bottoms.WaistBow(body, 0.55f));
+            + Skirt(body, Paled(swags.Build(), 0.45f), bows.Accent(), Paled(middle, 0.2f), lowest, sash);
     }
 
     /// <summary>A flower upside down: two rings of petals over a petticoat.</summary>
@@ -76,10 +77,11 @@ public static class Dresses
     {
         Field cloth = Bodice(body);
         var needle = new Needle(cloth);
-        Model Petals(float hem, float radius, float offset) => new Flounce(body, hem, radius)
+        Model Petals(float hem, float radius, float from, float offset) => new Flounce(body, hem, radius)
         {
             Folds = 14,
             FoldDepth = 0,
+            From = from,
             Bell = 0.7f,
             Piping = 0.004f,
             HemLift = turn => 0.11f * Pow(1 - Abs(Cos((turn * 7 + offset) * PI)), 0.8f),
@@ -89,10 +91,10 @@ public static class Dresses
             .Map(vertex => vertex with { Accent = 1 + vertex.Accent });
         Model leaves = Model.Many(3, i => Petal(0.075f, 0.04f, 0.01f).At(V(0.095, 1.055, 0.02 - i * 0.02), yaw: i * 35 - 35, roll: -95)).Accent();
         Model lacing = Model.Many(2, i => needle.Cord(0.003f, needle.Front(-0.022, 0.95 - i * 0.04), needle.Front(0.022, 0.91 - i * 0.04))).Accent();
-        Model under = Petals(0.45f, 0.245f, 0.5f).Map(vertex => vertex with { Accent = 1 - vertex.Accent });
+        Model under = Petals(0.45f, 0.245f, 0.4f, 0.5f).Map(Swapped);
         return Top(body, cloth, Strapless, piping: 0.005f)
             + (garland + (leaves + lacing).Pair()).FollowSkin(body)
-            + Bottoms.Skirt(body, under, Petals(0.53f, 0.25f, 0));
+            + Skirt(body, under, Petals(0.53f, 0.25f, 0, 0));
     }
 
     [Shape]
@@ -110,7 +112,7 @@ public static class Dresses
     [Shape]
     public static Model Dungarees(Figure body)
     {
-        Field legs = Bottoms.Trousers(body, height => 0.008f + 0.01f * Smooth(0.75f, 0.55f, height));
+        Field legs = Bottoms.Trousers(body, height => 0.007f + 0.004f * Smooth(0.6f, 0.4f, height));
         var needle = new Needle(point => body.Torso(point) - 0.012f);
         Model shirt = Top(body, point => body.Upper(point) - 0.008f, Openings(body, neck: 0.066f, sleeve: 0.16f), piping: 0.007f).Accent();
         Model bib = needle.Patch(0.003f, 0.003f, needle.Front(-0.058, 1), needle.Front(0.058, 1), needle.Front(0.07, 0.81), needle.Front(-0.07, 0.81));
@@ -129,10 +131,11 @@ public static class Dresses
     public static Model StageDress(Figure body)
     {
         Field cloth = Bodice(body);
-        Model Points(float hem, float radius, float offset) => new Flounce(body, hem, radius)
+        Model Points(float hem, float radius, float from, float offset) => new Flounce(body, hem, radius)
         {
             Folds = 15,
             FoldDepth = 0.004f,
+            From = from,
             Bell = 0.8f,
             Pleated = true,
             Piping = 0.003f,
@@ -146,7 +149,7 @@ public static class Dresses
         Vector2 waist = body.WaistRadii + new Vector2(0.018f);
         Model studs = Model.Many(14, i => Ball(Around(i / 14f, waist.X, Figure.WaistHeight, waist.Y / waist.X), 0.008f, 6)).Coloured(Steel);
         return Model.Join(Top(body, cloth, Sleeveless(neck: 0.066f), piping: 0.006f), gloves, pad.Pair().FollowSkin(body))
-            + Bottoms.Skirt(body, Points(0.46f, 0.225f, 0.5f).Accent(), Points(0.53f, 0.22f, 0), studs);
+            + Skirt(body, Points(0.46f, 0.23f, 0.45f, 0.5f).Accent(), Points(0.53f, 0.22f, 0, 0), studs);
     }
 
     [Shape]
@@ -156,16 +159,10 @@ public static class Dresses
         var needle = new Needle(cloth);
         Model shell = Model.Many(5, rib => Petal(0.062f, 0.024f, 0.014f).At(V(0, -0.03, 0), roll: (rib - 2) * 21)).Accent();
         Model pearls = Model.Many(9, i => needle.Pin(Ball(default, 0.007f, 6), Spline(V(0.045, 1, 0.07), V(0.06, 1.08, 0), V(0.045, 1, -0.07))(i / 8f)));
-        Model Fin(float hem, float radius, float offset) => Loft(60, 5, (turn, down) =>
-        {
-            float wave = Cos((turn * 10 + offset) * Tau) * down * down, reach = Mix(0.118f, radius, Pow(Max(down, 0), 1.4f)) + 0.022f * wave;
-            return Around(turn, reach, Mix(0.36f, hem, down) - 0.022f * wave, Mix(0.68f, 0.95f, down));
-        }).Map(vertex => vertex with { Accent = 1, Shade = Vector3.Lerp(Rgb(Deeper), Vector3.One, vertex.Uv.Y) });
-
         Model starfish = Star().At(V(0.05, 0.815, body.WaistRadii.Y + 0.02), 0.6f, yaw: 25, roll: 20).Coloured(Gold);
         return Top(body, cloth, Strapless, piping: 0.005f)
             + (needle.Pin(shell, needle.Front(0.04, 0.972), 1, 0.007f) + pearls.Coloured(Ivory)).Pair().FollowSkin(body)
-            + Bottoms.Skirt(body, Sheath(body, hem: 0.33f, flare: 0), Fin(0.19f, 0.25f, 0), Fin(0.06f, 0.3f, 0.5f), starfish);
+            + Skirt(body, Sheath(body, hem: 0.33f, flare: 0), Fin(0.19f, 0.25f, 0), Fin(0.06f, 0.3f, 0.5f), starfish);
     }
 
     [Shape]
@@ -182,12 +179,29 @@ public static class Dresses
             + BellSleeves((0.07f, 0.047f), (0.29f, 0.088f), folds: 0, piping: 0.009f)
             + (Model.Join(Collar(1, 0.045f), Collar(-1, 0), sash).Accent() + knot).FollowSkin(body)
             + bow.Accent().Follow(Bone.Chest)
-            + Bottoms.Skirt(body, Sheath(body, hem: 0.15f, flare: 0.035f));
+            + Skirt(body, Sheath(body, hem: 0.15f, flare: 0.035f));
     }
+
+    private static Model Skirt(Figure body, params Model[] parts) =>
+        (Model.Join(parts) + Flounce.Waistband(body, ease: 0.009f)).FollowAsSkirt() + Undershorts(body);
 
     private static Field Bodice(Figure body) => point => body.Torso(point) - 0.009f;
 
     private static Model Paled(Model tier, float share) => tier.Map(vertex => vertex with { Accent = Max(vertex.Accent, share) });
+
+    private static Model Fin(float hem, float radius, float offset)
+    {
+        Vector3 Point(float turn, float down)
+        {
+            float wave = Cos((turn * 10 + offset) * Tau) * down * down * 0.022f;
+            float reach = Mix(0.118f, radius, Pow(Max(down, 0), 1.4f)) + wave;
+            return Around(turn, reach, Mix(0.36f, hem, down) - wave, Mix(0.68f, 0.95f, down));
+        }
+
+        Vector3 Ribs(Vertex vertex) => Vector3.Lerp(Rgb(0xe4d8ec), Vector3.One, 0.5f + 0.5f * Cos((vertex.Uv.X * 10 + offset) * Tau));
+        Model edge = Tube(turn => Point(turn, 1), _ => 0.005f, 60, 4, up: _ => Vector3.UnitY).Coloured(Ivory);
+        return Loft(60, 5, Point).Shaded(Ribs).Accent() + edge;
+    }
 
     // A narrow skirt that follows the hips and both legs together.
     private static Model Sheath(Figure body, float hem, float flare)

@@ -30,13 +30,13 @@ public sealed record Flounce(Figure Body, float Hem, float Radius)
     /// <summary>How far the hem is raised at each turn: for points, scallops and trains.</summary>
     public Func<float, float>? HemLift { get; init; }
 
-    /// <summary>A band round the waist, in the trim colour.</summary>
-    public static Model Waistband(Figure body, float height = 0.04f) => Solids.Tube(
-        turn => Around(turn, body.WaistRadii.X + 0.008f, Figure.WaistHeight, (body.WaistRadii.Y + 0.008f) / (body.WaistRadii.X + 0.008f)),
-        _ => height / 2,
-        along: 24,
-        flat: 0.018f / height,
-        up: point => point with { Y = 0 }).Accent();
+    /// <summary>A band round the waist in the trim colour, whose middle is so far from the skin.</summary>
+    public static Model Waistband(Figure body, float ease)
+    {
+        Vector2 radii = body.WaistRadii + new Vector2(ease);
+        Vector3 Point(float turn) => Around(turn, radii.X, Figure.WaistHeight, radii.Y / radii.X);
+        return Solids.Tube(Point, _ => 0.011f + ease, along: 24, flat: 0.4f, up: point => point with { Y = 0 }).Accent();
+    }
 
     /// <summary>The point of the cloth at a turn round the body and a share of the way down this layer.</summary>
     public Vector3 PointAt(float turn, float down)
@@ -60,10 +60,17 @@ public sealed record Flounce(Figure Body, float Hem, float Radius)
         int round = Folds * (Pleated ? 4 : 6);
         Model cloth = Solids.Loft(round, From > 0 ? 4 : 8, (turn, down) => PointAt(turn, down * Mix(0.5f, 1, down))).Map(vertex => vertex with
         {
-            Uv = new Vector2(-vertex.Uv.X * Round(Radius * 34), vertex.Position.Y * Tailor.TilesPerMetre * 1.15f),
+            Uv = new Vector2(-vertex.Uv.X, Descent(vertex.Position)) * Round(Radius * 36),
             Shade = Vector3.Lerp(Vector3.One, V(0.86, 0.8, 0.9), vertex.Uv.Y * Smooth(0.3f, -1, Wave(vertex.Uv.X))),
         });
         return Piping > 0 ? cloth + Solids.Tube(turn => PointAt(turn, 1), _ => Piping, round, 4, up: _ => Vector3.UnitY).Accent() : cloth;
+    }
+
+    // How far down the cloth a point lies, in turns of the girths passed: motifs then grow towards the hem, but keep their shape.
+    private static float Descent(Vector3 point)
+    {
+        float radius = Max(new Vector2(point.X, point.Z).Length(), 0.09f), spread = Max(radius - 0.08f, 0.01f);
+        return -new Vector2(spread, Top - point.Y).Length() * Log(1 + spread / 0.11f) / spread / Tau;
     }
 
     private float Wave(float turn) =>

@@ -20,14 +20,14 @@ public static class Headwear
     {
         Vector3 Peak(float across, float outwards)
         {
-            float turn = (across - 0.5f) * 0.42f, reach = 0.17f * outwards * Pow(Max(Sin(across * PI), 0), 0.6f);
-            return Rim(turn) + V(Sin(turn * Tau) * 0.3, 0.1 - 1.6 * Pow(across - 0.5f, 2), 1) * reach;
+            float turn = (across - 0.5f) * 0.34f, reach = 0.18f * outwards * Pow(Max(Sin(across * PI), 0), 0.6f);
+            return Rim(turn) + V(Sin(turn * Tau) * 0.4, 0.34 - 3.4 * Pow(across - 0.5f, 2), 1) * reach;
         }
 
         Model peak = Sheet(16, 3, Peak).InsideOut() + Tube(across => Peak(across, 1), _ => 0.009f, 20, 6, up: _ => Vector3.UnitY);
         Model seams = Model.Many(6, i => Tube(t => Crown((i + 0.5f) / 6, t), _ => 0.003f, 8, 4, up: point => point - Skeleton.Skull)).Tinted(Deeper);
         Model button = Ball(Crown(0, 0), V(0.024, 0.014, 0.024), 8);
-        return Model.Join(Dome(), seams, Band(0.008f, 1).Accent(), (peak + button).Accent()).Follow(Bone.Head);
+        return Model.Join(Dome(), seams, Band(0.008f, 1), (peak + button).Accent()).Follow(Bone.Head);
     }
 
     [Shape]
@@ -64,7 +64,7 @@ public static class Headwear
     [Shape]
     public static Model KittenEars()
     {
-        Vector3 OverCrown(float angle) => Scalp.Under(Skeleton.Skull + V(Sin(angle), Cos(angle) * 0.9, Cos(angle) * 0.45), 0.03f);
+        Vector3 OverCrown(float angle) => Scalp.Under(Skeleton.Skull + V(Sin(angle), Cos(angle) * 0.9, Cos(angle) * 0.45), 0.032f + 0.006f * Abs(angle));
         Model Ear(float height, float width) =>
             Tube(t => V(0, height * t, 0), t => width * Pow(Saturate(1 - t * t * 0.35f - t * 0.65f), 0.7f), 7, 10, 0.4f);
         Model ear = (Ear(0.16f, 0.078f) + Ear(0.115f, 0.05f).At(V(0, 0.012, 0.019), pitch: -3).Accent()).At(OverCrown(0.58f) - V(0.01, 0.02, 0), roll: -26);

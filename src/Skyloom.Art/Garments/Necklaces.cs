@@ -42,7 +42,7 @@ public static class Necklaces
             + needle.Pin(Ball(default, 0.022f, 8), needle.Front(x, 1.05 - length)).Accent();
         Model Coil(float radius, float height) =>
             Tube(turn => Around(turn, radius, height - 0.012f * Cos(turn * Tau)), _ => 0.021f, 18, 8, up: _ => Vector3.UnitY);
-        return Model.Join(Coil(0.064f, 1.072f), Coil(0.05f, 1.098f).Accent(), End(-0.055f, 0.17f), End(0.005f, 0.115f)).Follow(Bone.Chest);
+        return Model.Join(Coil(0.066f, 1.07f), Coil(0.052f, 1.096f).Tinted(0xf2e8f0), End(-0.055f, 0.17f), End(0.005f, 0.115f)).Follow(Bone.Chest);
     }
 
     [Shape]

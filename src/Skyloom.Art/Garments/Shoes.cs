@@ -25,7 +25,7 @@ public static class Shoes
         Model socks = Upper(body, point => body.LegsAndFeet(point) - 0.004f, 0.125f, piping: 0.005f).Coloured(Ivory);
         Model strap = needle.Strap(0.012f, 0.005f, V(0.04, 0.055, 0.02), V(Middle, 0.09, 0.04), V(0.118, 0.055, 0.02));
         Model bow = Bow().At(V(Middle, 0.074, 0.088), 0.32f, pitch: -40).Accent();
-        Model shoe = Legwear(body, leather, point => point.Y - 0.06f - 0.012f * Smooth(0.04f, 0.08f, point.Z), 0, 0.08f, piping: 0.004f);
+        Model shoe = Legwear(body, leather, point => point.Y - 0.054f - 0.018f * Smooth(0.04f, 0.08f, point.Z), 0, 0.08f, piping: 0.004f);
         return Model.Join(socks, shoe, Sole(0.012f).Tinted(Deeper).Pair(), (strap + bow).Pair()).FollowSkin(body);
     }
 
@@ -64,7 +64,7 @@ public static class Shoes
         float Throat(Vector3 point) => point.Y - 0.046f - 0.03f * Smooth(0.04f, 0.075f, point.Z) - 0.034f * Smooth(0.01f, -0.04f, point.Z);
         Model anklet = Model.Many(10, i => Ball(V(0.078, 0.108, -0.004) + Around(i / 10f, 0.036f, 0), 0.0085f, 6)).Coloured(Ivory);
         Model jewel = Heart().At(V(Middle, 0.073, 0.088), 0.46f, pitch: -55).Accent();
-        return (Legwear(body, Satin, Throat, 0, 0.1f, piping: 0.0035f) + (anklet + jewel).Pair()).FollowSkin(body) + Heels(0.022f, 0.009f, Deeper);
+        return (Legwear(body, Satin, Throat, 0, 0.1f, piping: 0.0035f) + (anklet + jewel).Pair()).FollowSkin(body) + Heels(0.022f, 0.009f);
     }
 
     [Shape]
@@ -72,15 +72,14 @@ public static class Shoes
     {
         Field leather = Last(body, 0.014f);
         var needle = new Needle(leather);
-        Model laces = Laces(needle, 6, V(Middle, 0.11, 0.05), V(0.073, 0.3, 0.06)).Accent();
-        Model bow = needle.Pin(Bow(), V(0.073, 0.32, 0.06), 0.3f, 0.008f).Accent();
+        Model laces = Laces(needle, 6, V(Middle, 0.11, 0.05), V(0.073, 0.31, 0.06)).Accent();
         Model buckle = needle.Pin(Star(), V(0.13, 0.12, 0.01), 0.34f).Coloured(Gold);
-        return (Upper(body, leather, 0.335f, piping: 0.007f) + Model.Join(laces, bow, buckle).Pair()).FollowSkin(body) + Heels(0.03f, 0.022f, Deeper);
+        return (Upper(body, leather, 0.335f, piping: 0.007f) + (laces + buckle).Pair()).FollowSkin(body) + Heels(0.03f, 0.022f);
     }
 
     /// <summary>The wheels reach <paramref name="lift"/> below the floor; the template raises the wearer by as much.</summary>
     [Shape]
-    public static Model RollerSkates(Figure body, float lift)
+    public static Model RollerSkates(Figure body, float lift = 0.052f)
     {
         Field leather = Last(body, 0.015f);
         var needle = new Needle(leather);
@@ -111,9 +110,9 @@ public static class Shoes
         return Rod(needle.Nearest(middle - half, 0.004f), needle.Nearest(middle + half, 0.004f), 0.003f, 4);
     });
 
-    private static Model Heels(float top, float tip, uint tint)
+    private static Model Heels(float top, float tip)
     {
         Vector3 seat = Binding.OnTiptoe(V(Middle, 0.03, -0.012));
-        return Tube(t => seat with { Y = seat.Y * (1 - t) }, t => Mix(top, tip, Smooth(0.1f, 0.8f, t)), 4, 8).Tinted(tint).Pair().FollowAsHeel();
+        return Tube(t => seat with { Y = seat.Y * (1 - t) }, t => Mix(top, tip, Smooth(0.1f, 0.8f, t)), 4, 8).Tinted(Deeper).Pair().FollowAsHeel();
     }
 }

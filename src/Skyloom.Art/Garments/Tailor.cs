@@ -17,6 +17,8 @@ public static class Tailor
     /// <summary>How often a fabric's pattern repeats in a metre.</summary>
     public const float TilesPerMetre = 7;
 
+    // Where a pattern stops going round the hips and goes round each leg: just below the crotch, and between two rows of motifs.
+    private const float Yoke = 4.5f / TilesPerMetre;
     private const float Cell = 0.015f;
     private const float Tolerance = 0.0007f;
 
@@ -36,12 +38,15 @@ public static class Tailor
     {
         float Parted(Vector3 point) => Figure.Parted(cloth(point), point);
         Model shell = SurfaceNet.Of(Parted, V(-0.2, bottom - 0.03f, -0.14), V(0.2, top + 0.03f, 0.16), Cell);
-        return Sewn(body, shell, keep, piping, panels, cut => cut.Wrapped(3, RoundLeg));
+        return Sewn(body, shell, keep, piping, panels, cut => cut.Cut(Legs).Wrapped(3, RoundLeg) + cut.Cut(Hips).Wrapped(5, RoundBody));
+
+        static float Legs(Vector3 point) => point.Y - Yoke;
+        static float Hips(Vector3 point) => Yoke - point.Y;
     }
 
     /// <summary>Keeps what lies outside a round neck; a <paramref name="radius"/> of 0.06 is close and 0.09 a scoop.</summary>
     public static float Neckline(Vector3 point, float radius) =>
-        radius - Vector3.Distance(point with { Y = Min(point.Y, 1.105f) }, V(0, 1.105, 0.02));
+        Max(radius - Vector3.Distance(point, V(0, 1.105, 0.02)), point.Y - 1.088f);
 
     /// <summary>Keeps the body above a height, and leaves the sleeves alone.</summary>
     public static float Hemline(Vector3 point, float height) => Min(height - point.Y, 0.19f - Abs(point.X));
@@ -61,6 +66,10 @@ public static class Tailor
     /// <summary>The openings of a bodice that leaves the shoulders bare, and dips like the top of a heart.</summary>
     public static float Strapless(Vector3 point) =>
         Max(0.815f - point.Y, point.Y - 1.005f + 0.014f * Smooth(0.035f, 0, Abs(point.X)) + 0.05f * Smooth(0.05f, 0.105f, Abs(point.X)));
+
+    /// <summary>Gives the trim colour to the band of cloth in which <paramref name="across"/> lies between two values.</summary>
+    public static Model Striped(this Model cloth, Field across, float from, float to) =>
+        cloth.Region(point => across(point) - to, near => near.Region(point => from - across(point), stripe => stripe.Accent()));
 
     /// <summary>The middle of the right arm, so far from the shoulder.</summary>
     public static Vector3 OnArm(float along) => Skeleton.Shoulder + Unit(Skeleton.Wrist - Skeleton.Shoulder) * along;
@@ -94,7 +103,10 @@ public static class Tailor
     private static Model Sewn(Figure body, Model shell, Field keep, float piping, Func<Model, Model>? panels, Func<Model, Model> wrap)
     {
         Model cloth = shell.Cut(keep, out var edges);
-        Model hems = piping > 0 ? Cutting.Piping(edges, piping).FollowSkin(body) : Model.Empty;
+
+        // A hem takes the bones of its edge: between two wide trouser legs, part of it lies nearer to the wrong one.
+        var bound = edges.Select(edge => new Model(edge, []).FollowSkin(body).Vertices.ToArray());
+        Model hems = piping > 0 ? Cutting.Piping(bound, piping) : Model.Empty;
         return Simplifier.Simplify(wrap(panels?.Invoke(cloth) ?? cloth).FollowSkin(body), Tolerance) + hems;
     }
 

@@ -28,7 +28,7 @@ public static class Tops
         Field cloth = Puffed(body, 0.062f);
         var needle = new Needle(cloth);
         Model buttons = Model.Many(3, i => needle.Pin(Button(0.009f), needle.Front(0, 0.97 - i * 0.045))).Accent();
-        Model bow = needle.Pin(Bow(), needle.Front(0, 1.025), 0.3f, 0.012f).Tinted(Deeper);
+        Model bow = needle.Pin(Bow(), needle.Front(0, 1.04), 0.26f, 0.012f).Tinted(0xeee0ee);
         return Top(body, cloth, Openings(body, neck: 0.064f, sleeve: 0.105f), piping: 0.008f)
             + Model.Join(RoundCollar(needle), buttons, bow).FollowSkin(body)
             + BellSleeves((0.105f, 0.038f), (0.13f, 0.052f), folds: 6, piping: 0.003f).Accent();
@@ -41,7 +41,8 @@ public static class Tops
         var needle = new Needle(Cloth);
         Model rim = Tube(turn => Around(turn, 0.074f, 1.078f - 0.026f * Cos(turn * Tau), 1.02f) - V(0, 0, 0.008),
             turn => 0.016f + 0.018f * Sin(turn * PI), 18, 8, up: _ => Vector3.UnitY);
-        Model hood = Ball(V(0, 1.02, -0.1), V(0.088, 0.08, 0.05)).Tinted(0xf0e8f2);
+        Model hood = Petal(0.17f, 0.16f, 0.08f).At(V(0, 0.915, -0.112), pitch: 8).Tinted(0xf4ecf4)
+            + Ring(default, 0.072f, 0.014f, depth: 0.7f, along: 16).At(V(0, 1.06, -0.092), pitch: -18).Accent();
         Model pocket = needle.Patch(0.004f, 0.003f,
             needle.Front(-0.04, 0.895), needle.Front(0.04, 0.895), needle.Front(0.068, 0.83), needle.Front(-0.068, 0.83));
         Model drawstring = needle.Cord(0.004f, needle.Front(0.04, 1.05), needle.Front(0.056, 1.01), needle.Front(0.06, 0.965))
@@ -66,12 +67,12 @@ public static class Tops
     [Shape]
     public static Model BikerJacket(Figure body)
     {
-        float Leather(Vector3 point) => Blend(body.Upper(point) - 0.016f, Orb(Fold(point), V(0.112, 1.035, 0), 0.052f), 0.015f);
+        float Leather(Vector3 point) => Blend(body.Upper(point) - 0.014f, Orb(Fold(point), V(0.108, 1.028, 0), 0.048f), 0.015f);
         float Open(Vector3 point) => Min(point.Z, 0.024f + 0.02f * Smooth(0.9f, 1.04f, point.Y) - Abs(point.X));
         Field openings = Openings(body, neck: 0.074f, sleeve: 0.3f, hem: 0.845f);
         var needle = new Needle(Leather);
 
-        Model shirt = Top(body, point => body.Torso(point) - 0.009f, Sleeveless(neck: 0.07f), piping: 0.005f).Accent();
+        Model shirt = Top(body, point => body.Torso(point) - 0.008f, Sleeveless(neck: 0.07f), piping: 0.005f).Accent();
         Model jacket = Top(body, Leather, point => Max(openings(point), Open(point)), piping: 0.006f).Map(vertex => vertex with { Accent = 0 });
         Model lapel = needle.Patch(0.008f, 0.003f, needle.Front(0.026, 0.92), needle.Front(0.098, 1.005), V(0.07, 1.08, 0.01), V(0.04, 1.04, 0.06))
             .Map(vertex => vertex.Accent > 0 ? vertex with { Accent = 2, Shade = Rgb(Steel) } : vertex);
@@ -84,13 +85,13 @@ public static class Tops
     public static Model SailorBlouse(Figure body)
     {
         float Cloth(Vector3 point) => body.Upper(point) - 0.01f - 0.005f * Smooth(0.12f, 0.22f, Abs(point.X));
-        float CuffStripe(Vector3 point) => Max(Abs(Figure.AlongArm(point) - 0.195f) - 0.009f, 0.19f - Abs(point.X));
+        Model CuffStripes(Model blouse) => blouse.Striped(point => Min(Figure.AlongArm(point), Abs(point.X)), 0.186f, 0.204f);
         var needle = new Needle(Cloth);
         Model front = needle.Patch(0.006f, 0.003f, needle.Front(-0.004, 0.965), V(0.11, 1.04, 0.05), V(0.115, 1.08, -0.02), V(0.045, 1.08, 0));
         Model back = needle.Patch(0.006f, 0.003f, V(0.1, 1.075, -0.01), needle.Back(0.08, 0.965), needle.Back(-0.08, 0.965), V(-0.1, 1.075, -0.01));
-        Model collar = (front.Pair() + back).Map(vertex => vertex with { Accent = 1 - vertex.Accent });
+        Model collar = (front.Pair() + back).Map(Swapped);
         Model kerchief = needle.Pin(Bow() + Petal(0.17f, 0.06f, 0.015f).At(default, roll: 165).Pair(), needle.Front(0, 0.972), 0.48f, 0.014f);
-        return Top(body, Cloth, Openings(body, 0.068f, sleeve: 0.225f), 0.006f, blouse => blouse.Region(CuffStripe, stripe => stripe.Accent()))
+        return Top(body, Cloth, Openings(body, neck: 0.068f, sleeve: 0.225f), piping: 0.006f, CuffStripes)
             + (collar + kerchief.Coloured(0xf5475c)).FollowSkin(body);
     }
 
@@ -99,7 +100,7 @@ public static class Tops
     public static Model Jumper(Figure body)
     {
         Vector3 upperArm = OnArm(0.06f), forearm = OnArm(0.245f);
-        float Cloth(Vector3 point) => Blend(body.Upper(point) - 0.017f, Limb(Fold(point), upperArm, forearm, 0.044f, 0.058f), 0.008f);
+        float Cloth(Vector3 point) => Blend(body.Upper(point) - 0.011f - 0.007f * Smooth(1.05f, 0.95f, point.Y), Limb(Fold(point), upperArm, forearm, 0.044f, 0.058f), 0.008f);
         Model rollNeck = Ring(V(0, 1.085, -0.003), 0.046f, 0.017f, along: 16, round: 8) + Ring(V(0, 1.108, -0.003), 0.042f, 0.013f, along: 16);
         return Top(body, Cloth, Openings(body, neck: 0.058f, sleeve: 0.318f, hem: 0.8f), piping: 0.012f) + rollNeck.Accent().Follow(Bone.Chest);
     }
@@ -127,7 +128,7 @@ public static class Tops
     }
 
     internal static Model RoundCollar(Needle needle) => needle
-        .Patch(0.006f, 0.003f, needle.Front(0.002, 1.045), needle.Front(0.022, 0.995), needle.Front(0.08, 1.015), V(0.07, 1.08, -0.02), V(0.04, 1.08, 0))
+        .Patch(0.006f, 0.003f, needle.Front(-0.004, 1.055), needle.Front(0.04, 0.985), needle.Front(0.088, 1.03), V(0.05, 1.09, -0.02))
         .Accent()
         .Pair();
 }

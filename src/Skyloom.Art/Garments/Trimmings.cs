@@ -39,11 +39,14 @@ public static class Trimmings
     /// <summary>A plump star 0.1 wide.</summary>
     public static Model Star() => Cushion(turn => StarOutline(turn) * 0.05f, 0.035f, 30);
 
-    public static Model Button(float radius) => Ball(default, V(radius, radius, radius * 0.55), 6);
+    public static Model Button(float radius) => Ball(default, V(radius, radius, radius * 0.55), 8);
 
     /// <summary>A petal, leaf or wing that grows from the origin along +y.</summary>
     public static Model Petal(float length, float width, float thickness) =>
         Tube(t => V(0, length * (1 - Cos(t * PI)) / 2, 0), t => width / 2 * Sin(t * PI) * Mix(0.7f, 1.3f, t), 8, 6, thickness / width);
+
+    /// <summary>Trades the main colour for the trim colour, and the other way round.</summary>
+    public static Vertex Swapped(Vertex vertex) => vertex with { Accent = 1 - vertex.Accent };
 
     /// <summary>A heart that reaches about 1 from its middle.</summary>
     public static Vector2 HeartOutline(float turn)

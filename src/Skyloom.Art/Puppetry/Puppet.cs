@@ -70,7 +70,7 @@ public sealed class Puppet : Component
         Transform bag = this[Bone.Bag];
         bag.Position = this[Bone.HandL].TransformPoint(Skeleton.JointOf(Bone.Bag) - Skeleton.JointOf(Bone.HandL));
         Vector3 hanging = _bag.Trail(bag.Position, Clock.DeltaTime) - Vector3.UnitY * TailLength;
-        bag.Rotation = TwoBones.Swing(-Vector3.UnitY, hanging) * this[Bone.Root].Rotation * Rotations.Euler(-10, -20, -16);
+        bag.Rotation = TwoBones.Swing(-Vector3.UnitY, hanging) * this[Bone.Root].Rotation * Rotations.Euler(-8, -20, -11);
     }
 
     private void SwingTail(Transform tail, ref Pendulum weight)

@@ -15,6 +15,7 @@ public sealed class PresetThumbnail : RenderedTexture
     [Serialized] private QELPresetGameItem _item = null!;
     [Serialized] private float _yaw;
     [Serialized] private float _pitch;
+    [Serialized] private List<MeshBend> _bends = [];
 
     /// <summary>Keeps the colours of the template's materials, for a picture that its button tints.</summary>
     [Serialized] private bool _uncoloured;
@@ -38,7 +39,7 @@ public sealed class PresetThumbnail : RenderedTexture
         var temporaries = new List<EngineObject>();
         List<(Mesh, Material[])> parts =
         [
-            .. Pieces.Select(piece => (RendererOf(piece.Template).Mesh!, MaterialsOf(piece, temporaries))),
+            .. Pieces.Select(piece => (Bent(piece, temporaries), MaterialsOf(piece, temporaries))),
             .. _props.Select(RendererOf).Select(prop => (prop.Mesh!, prop.SharedMaterials)),
         ];
         var picture = MeshPicture.Take(parts, Edge, Edge, _yaw, _pitch);
@@ -66,6 +67,13 @@ public sealed class PresetThumbnail : RenderedTexture
             canvas.DrawImage(image, SKRect.Create(-0.5f, -0.5f, 1, 1), new SKSamplingOptions(SKFilterMode.Linear), paint);
         }
     }, TextureFilter.Mipmapped);
+
+    private Mesh Bent(PresetGameItem piece, List<EngineObject> temporaries)
+    {
+        var mesh = MeshBend.Copy(RendererOf(piece.Template).Mesh!, _bends);
+        temporaries.Add(mesh);
+        return mesh;
+    }
 
     private Material[] MaterialsOf(QELPresetGameItem piece, List<EngineObject> temporaries)
     {
