@@ -179,7 +179,7 @@ public static class Dresses
             + BellSleeves((0.07f, 0.047f), (0.29f, 0.088f), folds: 0, piping: 0.009f)
             + (Model.Join(Collar(1, 0.045f), Collar(-1, 0), sash).Accent() + knot).FollowSkin(body)
             + bow.Accent().Follow(Bone.Chest)
-            + Skirt(body, Sheath(body, hem: 0.15f, flare: 0.035f));
+            + Skirt(body, Sheath(body, hem: 0.15f, flare: 0.065f));
     }
 
     private static Model Skirt(Figure body, params Model[] parts) =>
@@ -213,7 +213,7 @@ public static class Dresses
             float height = Mix(Figure.WaistHeight, hem, down);
             Vector2 legs = Vector2.Lerp(new(0.134f + extra, 0.098f + extra), new(0.128f + extra / 2, 0.09f), Smooth(0.62f, 0.36f, height));
             Vector2 radii = Vector2.Lerp(waist, legs, Sin(Saturate((Figure.WaistHeight - height) / 0.17f) * PI / 2));
-            radii += new Vector2(flare * Smooth(0.5f, 0.05f, height));
+            radii += new Vector2(flare * Saturate((0.66f - height) / 0.55f));
             return Around(turn, radii.X * (1 + 0.06f * Abs(Sin(turn * 2 * Tau)) * Smooth(0.75f, 0.6f, height)), height, radii.Y / radii.X);
         }
 

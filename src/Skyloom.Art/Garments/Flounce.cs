@@ -58,9 +58,10 @@ public sealed record Flounce(Figure Body, float Hem, float Radius)
     public Model Build()
     {
         int round = Folds * (Pleated ? 4 : 6);
-        Model cloth = Solids.Loft(round, From > 0 ? 4 : 8, (turn, down) => PointAt(turn, down * Mix(0.5f, 1, down))).Map(vertex => vertex with
+        Flounce ironed = this with { FoldDepth = 0 };
+        Model cloth = Solids.Loft(round, From > 0 ? 4 : 8, RowPoint).Map(vertex => vertex with
         {
-            Uv = new Vector2(-vertex.Uv.X, Descent(vertex.Position)) * Round(Radius * 36),
+            Uv = new Vector2(-vertex.Uv.X, Descent(ironed.RowPoint(vertex.Uv.X, vertex.Uv.Y))) * Round(Radius * 36),
             Shade = Vector3.Lerp(Vector3.One, V(0.86, 0.8, 0.9), vertex.Uv.Y * Smooth(0.3f, -1, Wave(vertex.Uv.X))),
         });
         return Piping > 0 ? cloth + Solids.Tube(turn => PointAt(turn, 1), _ => Piping, round, 4, up: _ => Vector3.UnitY).Accent() : cloth;
@@ -72,6 +73,9 @@ public sealed record Flounce(Figure Body, float Hem, float Radius)
         float radius = Max(new Vector2(point.X, point.Z).Length(), 0.09f), spread = Max(radius - 0.08f, 0.01f);
         return -new Vector2(spread, Top - point.Y).Length() * Log(1 + spread / 0.11f) / spread / Tau;
     }
+
+    // Rows crowd towards the waist, where the cloth curves most.
+    private Vector3 RowPoint(float turn, float row) => PointAt(turn, row * Mix(0.5f, 1, row));
 
     private float Wave(float turn) =>
         Pleated ? Abs(turn * Folds - Round(turn * Folds)) * 4 - 1 : Sin(turn * Tau * Folds + 0.8f * Sin(turn * Tau * 3));

@@ -21,7 +21,7 @@ public static class Headwear
         Vector3 Peak(float across, float outwards)
         {
             float turn = (across - 0.5f) * 0.34f, reach = 0.18f * outwards * Pow(Max(Sin(across * PI), 0), 0.6f);
-            return Rim(turn) + V(Sin(turn * Tau) * 0.4, 0.34 - 3.4 * Pow(across - 0.5f, 2), 1) * reach;
+            return Rim(turn) + V(Sin(turn * Tau) * 0.4, 0.2 - 2.8 * Pow(across - 0.5f, 2), 1) * reach;
         }
 
         Model peak = Sheet(16, 3, Peak).InsideOut() + Tube(across => Peak(across, 1), _ => 0.009f, 20, 6, up: _ => Vector3.UnitY);
@@ -34,12 +34,12 @@ public static class Headwear
     public static Model SunHat()
     {
         Vector3 Brim(float turn, float outwards) =>
-            Rim(turn) + Around(turn, 0.165f * outwards, outwards * (0.035f * Cos(turn * Tau) - 0.01f + 0.014f * outwards * Cos(turn * Tau * 7)));
+            Rim(turn) + Around(turn, 0.165f * outwards, outwards * (0.035f * Cos(turn * Tau) - 0.02f + 0.014f * outwards * Cos(turn * Tau * 7)));
         Model brim = Sheet(56, 4, Brim).InsideOut() + Tube(turn => Brim(turn, 1), _ => 0.008f, 56, 5, up: _ => Vector3.UnitY).Tinted(0xf2e6e6);
         Model bow = Bow().Facing(Crown(0.5f, 0.86f) - V(0, 0, 0.02), V(0, 0.2, -1), 1.1f).Accent();
         Model daisies = Model.Many(3, i => Daisy().Facing(
             Crown(-0.06f - i * 0.055f, 0.8f) + Around(-0.11f, 0.022f, 0), Around(-0.04f - i * 0.04f, 1, 0.3f), i == 1 ? 1.25f : 0.9f));
-        return Model.Join(Dome(), brim, Band(0.03f, 0.89f, 0.35f).Accent(), bow, daisies).Follow(Bone.Head);
+        return Model.Join(Dome(), brim, Band(0.028f, 0.9f, 0.35f).Accent(), bow, daisies).Follow(Bone.Head);
     }
 
     [Shape]

@@ -1,3 +1,4 @@
+using System.Linq;
 using System.Numerics;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Graphics;
@@ -15,18 +16,28 @@ public sealed class Stilts : Component
 
     protected override void OnCreate() => _renderer = Get<SkinnedRenderer>();
 
-    protected override void OnLateUpdate() => Raise(_renderer is { Enabled: true, Bones: [{ } root, ..] } ? root.Parent : null);
+    protected override void OnLateUpdate() => Raise(_renderer is { Enabled: true, Bones: [{ } root, ..] } ? root : null);
 
     protected override void OnDisable() => Raise(null);
 
-    private void Raise(Transform? body)
+    // Clips own the root bone's position, so the whole body rises, and what else it holds (her shadow) goes back down.
+    private static void Shift(Transform root, float height)
     {
-        if (body == _raised)
+        if (root.Parent is not { } body)
+            return;
+        body.LocalPosition += Vector3.UnitY * height;
+        foreach (Transform part in body.Children.Where(part => part != root))
+            part.LocalPosition -= Vector3.UnitY * height;
+    }
+
+    private void Raise(Transform? root)
+    {
+        if (root == _raised)
             return;
         if (_raised.IsAlive())
-            _raised.LocalPosition -= Vector3.UnitY * _height;
-        if (body is not null)
-            body.LocalPosition += Vector3.UnitY * _height;
-        _raised = body;
+            Shift(_raised, -_height);
+        if (root is not null)
+            Shift(root, _height);
+        _raised = root;
     }
 }

@@ -1,4 +1,3 @@
-using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Reflection;
@@ -30,7 +29,6 @@ public sealed class GarmentBenchmark : Benchmark
         var times = Enumerable.Repeat(shapes, Rounds).SelectMany(round => round)
             .GroupBy(shape => shape, shape => Measuring.Milliseconds(() => Build(shape)), (_, tries) => tries.Min())
             .ToList();
-        foreach (var (i, s) in shapes.Index()) Console.Error.WriteLine($"{s.Name} {triangles[i]} {times[i]:0}"); // DEBUG
         yield return ("garment_ms", times.Max());
         yield return ("garment_triangles", triangles.Max());
     }

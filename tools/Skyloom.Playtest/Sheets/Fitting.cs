@@ -11,6 +11,7 @@ using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Scenes;
 using Skyloom.Playtest.Harness;
 using Vestora.Character;
+using ZAV.PresetSystem;
 
 namespace Skyloom.Playtest.Sheets;
 
@@ -30,6 +31,9 @@ public sealed class Fitting
         new SceneObject("Catalogue").Add(new GameItemsHandler { GameItemList = Catalogue.Current.Find<GameItemsAsset>("Catalogue")! });
     }
 
+    /// <summary>Whether people leave their own outfits behind, and come in the plain defaults.</summary>
+    public bool StartsPlain { get; init; }
+
     public Animator Animator => World.Current.FindAll<Animator>().Single(animator => animator.SceneObject.IsActiveInHierarchy);
 
     /// <summary>Brings on a member of the cast; the given presets replace whatever she wears in their slots.</summary>
@@ -37,6 +41,8 @@ public sealed class Fitting
     {
         var definition = Asset.Create<QELCharacterGameItem>($"{who}_fitting");
         definition.CopyFrom(Catalogue.Current.Find<QELCharacterGameItem>(who)!);
+        if (StartsPlain)
+            definition.Presets.RemoveAll(id => !id.Contains(QELHairPresetGameItem.IdMark));
         foreach (var id in presets)
         {
             definition.Presets.RemoveAll(worn => SlotsOf(worn).Intersect(SlotsOf(id)).Any());

@@ -26,7 +26,7 @@ public sealed class GarmentSheet : ContactSheet
 
     public override void Draw(Player player, string folder)
     {
-        var fitting = new Fitting(player);
+        var fitting = new Fitting(player) { StartsPlain = true };
         foreach (var (category, low, high, pixels) in Views)
         {
             var grid = new PictureGrid(columns: 8);

@@ -11,7 +11,7 @@ public sealed class PairingSheet : ContactSheet
 {
     public override void Draw(Player player, string folder)
     {
-        var fitting = new Fitting(player);
+        var fitting = new Fitting(player) { StartsPlain = true };
         Pair("Headwear", "Hair", () => fitting.Portrait(turn: 20, height: 200));
         Pair("Shoes", "Bottoms", () => fitting.Photograph(0.42f, 0.92f, turn: 25, 200, 280));
         Pair("Bottoms", "Tops", () => fitting.Photograph(0.85f, 0.62f, turn: 20, 220, 200));
