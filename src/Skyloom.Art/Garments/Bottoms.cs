@@ -31,7 +31,8 @@ public static class Bottoms
     {
         Field cloth = Trousers(body, height => 0.017f * Smooth(0.78f, 0.6f, height) * Smooth(0.33f, 0.46f, height));
         var needle = new Needle(cloth);
-        Model Stripe(float z) => needle.Strap(0.013f, 0.003f, [.. Enumerable.Range(0, 7).Select(i => Land(cloth, V(0.2, 0.8 - i * 0.108, z), -Vector3.UnitX))]);
+        Vector3 OnSide(int step, float z) => Land(cloth, V(0.2, 0.8 - step * 0.108, z), -Vector3.UnitX);
+        Model Stripe(float z) => needle.Strap(0.013f, 0.003f, [.. Enumerable.Range(0, 7).Select(step => OnSide(step, z))]);
         Model Cuffed(Model legs) => legs.Region(point => Min(point.Y - 0.165f, 0.8f - point.Y), cuff => cuff.Accent());
         Model drawstring = needle.Pin(Bow(), needle.Front(0, 0.785), 0.28f, 0.006f);
         return Legwear(body, cloth, point => Max(point.Y - Waist, 0.13f - point.Y), 0.13f, Waist, piping: 0.003f, Cuffed)
@@ -70,15 +71,18 @@ public static class Bottoms
     public static Model FrillSkirt(Figure body)
     {
         Model skirt = new Flounce(body, Hem: 0.54f, Radius: 0.225f).Build();
-        Model frill = new Flounce(body, Hem: 0.5f, Radius: 0.235f) { Folds = 18, FoldDepth = 0.012f, From = 0.85f, Piping = 0.003f }.Build();
+        Model frill = new Flounce(body, Hem: 0.5f, Radius: 0.235f)
+            { Folds = 18, FoldDepth = 0.012f, From = 0.85f, Piping = 0.003f }.Build();
         return Skirt(body, skirt, frill.Accent(), Bow().At(V(0, 0.805, body.WaistRadii.Y + 0.05), 0.5f, pitch: -25).Accent());
     }
 
     [Shape]
     public static Model PleatedSkirt(Figure body)
     {
-        var pleats = new Flounce(body, Hem: 0.575f, Radius: 0.19f) { Folds = 18, FoldDepth = 0.011f, Bell = 0.95f, Pleated = true, Piping = 0.003f };
-        Model buttons = Model.Many(2, i => Button(0.009f).At(pleats.PointAt(0.06f, 0.16f + i * 0.14f) + V(0, 0, 0.004))).Coloured(Gold).Pair();
+        var pleats = new Flounce(body, Hem: 0.575f, Radius: 0.19f)
+            { Folds = 18, FoldDepth = 0.011f, Bell = 0.95f, Pleated = true, Piping = 0.003f };
+        Model buttons = Model.Many(2, i => Button(0.009f).At(pleats.PointAt(0.06f, 0.16f + i * 0.14f) + V(0, 0, 0.004))).Coloured(Gold)
+            .Pair();
         return Skirt(body, pleats.Build().Striped(point => point.Y, 0.596f, 0.612f), buttons);
     }
 
@@ -133,6 +137,7 @@ public static class Bottoms
         Model backPocket = needle.Patch(0.002f, 0.002f,
             needle.Back(0.025, 0.76), needle.Back(0.08, 0.76), needle.Back(0.078, 0.705), needle.Back(0.028, 0.705));
         Model fly = needle.Cord(0.002f, needle.Front(0, 0.79), needle.Front(0, 0.71));
-        return Model.Join((pocket.Accent() + backPocket).Pair(), fly.Tinted(Deeper), needle.Pin(Button(0.009f), needle.Front(0, 0.79)).Coloured(Gold));
+        return Model.Join(
+            (pocket.Accent() + backPocket).Pair(), fly.Tinted(Deeper), needle.Pin(Button(0.009f), needle.Front(0, 0.79)).Coloured(Gold));
     }
 }

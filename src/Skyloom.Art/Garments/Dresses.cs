@@ -1,12 +1,10 @@
 using System;
-using System.Linq;
 using System.Numerics;
 using Skyloom.Art.Dolls;
 using Skyloom.Art.Modelling;
 using static System.MathF;
 using static Skyloom.Art.Garments.Tailor;
 using static Skyloom.Art.Garments.Trimmings;
-using static Skyloom.Art.Modelling.Fields;
 using static Skyloom.Art.Modelling.Sculpt;
 using static Skyloom.Art.Modelling.Solids;
 
@@ -28,7 +26,8 @@ public static class Dresses
             Folds = 14,
             HemLift = turn => 0.022f * (1 - Abs(Sin(turn * PI * 14))),
         };
-        Model pocket = Heart().Scaled(V(0.85, 0.85, 0.4)).Facing(skirt.PointAt(0.09f, 0.5f) + V(0.008, 0, 0.014), V(0.45, 0.35, 0.85)).Accent();
+        Model pocket = Heart().Scaled(V(0.85, 0.85, 0.4)).Facing(skirt.PointAt(0.09f, 0.5f) + V(0.008, 0, 0.014), V(0.45, 0.35, 0.85))
+            .Accent();
         return Top(body, cloth, Strapless, piping: 0.006f)
             + (strap + daisy).Pair().FollowSkin(body)
             + Skirt(body, skirt.Build(), pocket.Pair());
@@ -40,9 +39,11 @@ public static class Dresses
         Field cloth = Bodice(body);
         var needle = new Needle(cloth);
         Model Chevron(Model top) => top.Striped(point => point.Y - 0.4f * Abs(point.X), 0.888f, 0.922f);
-        Model collar = needle.Patch(0.008f, 0.003f, needle.Front(0.002, 1.04), needle.Front(0.045, 0.99), V(0.075, 1.07, 0), V(0.04, 1.09, -0.01));
+        Model collar = needle.Patch(
+            0.008f, 0.003f, needle.Front(0.002, 1.04), needle.Front(0.045, 0.99), V(0.075, 1.07, 0), V(0.04, 1.09, -0.01));
         Model buttons = Model.Many(2, i => needle.Pin(Button(0.007f), needle.Front(0, 1.005 - i * 0.028)));
-        var pleats = new Flounce(body, Hem: 0.565f, Radius: 0.2f) { Folds = 16, FoldDepth = 0.012f, Bell = 1, Pleated = true, Piping = 0.003f };
+        var pleats = new Flounce(body, Hem: 0.565f, Radius: 0.2f)
+            { Folds = 16, FoldDepth = 0.012f, Bell = 1, Pleated = true, Piping = 0.003f };
         return Top(body, cloth, Sleeveless(neck: 0.064f), piping: 0.005f, Chevron)
             + (collar.Pair() + buttons).Accent().FollowSkin(body)
             + Skirt(body, pleats.Build().Striped(point => point.Y, 0.589f, 0.605f));
@@ -62,7 +63,8 @@ public static class Dresses
             Piping = 0.009f,
             HemLift = turn => 0.075f * (1 - Abs(Cos(turn * PI * 6))),
         };
-        Model bows = Model.Many(6, i => Bow().Facing(swags.PointAt((i + 0.5f) / 6, 1) * V(1.04, 1, 1.04), Around((i + 0.5f) / 6, 1, 0.3f), 0.42f));
+        Model bows = Model.Many(
+            6, i => Bow().Facing(swags.PointAt((i + 0.5f) / 6, 1) * V(1.04, 1, 1.04), Around((i + 0.5f) / 6, 1, 0.3f), 0.42f));
         Model sash = Bow().At(V(0, Figure.WaistHeight, body.WaistRadii.Y + 0.03), 0.55f).Accent();
         Model middle = new Flounce(body, Hem: 0.3f, Radius: 0.33f) { From = 0.35f, Folds = 14 }.Build();
         Model lowest = new Flounce(body, Hem: 0.075f, Radius: 0.385f) { From = 0.62f, Folds = 16, FoldDepth = 0.02f }.Build();
@@ -87,10 +89,11 @@ public static class Dresses
             HemLift = turn => 0.11f * Pow(1 - Abs(Cos((turn * 7 + offset) * PI)), 0.8f),
         }.Build();
 
-        Model garland = Model.Many(5, i => needle.Pin(Flower(), needle.Front((i - 2) * 0.036, 1 - Abs(i - 2) * 0.004), 0.36f, 0.008f))
-            .Map(vertex => vertex with { Accent = 1 + vertex.Accent });
-        Model leaves = Model.Many(3, i => Petal(0.075f, 0.04f, 0.01f).At(V(0.095, 1.055, 0.02 - i * 0.02), yaw: i * 35 - 35, roll: -95)).Accent();
-        Model lacing = Model.Many(2, i => needle.Cord(0.003f, needle.Front(-0.022, 0.95 - i * 0.04), needle.Front(0.022, 0.91 - i * 0.04))).Accent();
+        Model garland = Model.Many(5, i => needle.Pin(Blossom(), needle.Front((i - 2) * 0.036, 1 - Abs(i - 2) * 0.004), 0.36f, 0.008f));
+        Model leaves = Model.Many(3, i => Petal(0.075f, 0.04f, 0.01f).At(V(0.095, 1.055, 0.02 - i * 0.02), yaw: i * 35 - 35, roll: -95))
+            .Accent();
+        Model lacing = Model.Many(2, i => needle.Cord(0.003f, needle.Front(-0.022, 0.95 - i * 0.04), needle.Front(0.022, 0.91 - i * 0.04)))
+            .Accent();
         Model under = Petals(0.45f, 0.245f, 0.4f, 0.5f).Map(Swapped);
         return Top(body, cloth, Strapless, piping: 0.005f)
             + (garland + (leaves + lacing).Pair()).FollowSkin(body)
@@ -115,14 +118,16 @@ public static class Dresses
         Field legs = Bottoms.Trousers(body, height => 0.007f + 0.004f * Smooth(0.6f, 0.4f, height));
         var needle = new Needle(point => body.Torso(point) - 0.012f);
         Model shirt = Top(body, point => body.Upper(point) - 0.008f, Openings(body, neck: 0.066f, sleeve: 0.16f), piping: 0.007f).Accent();
-        Model bib = needle.Patch(0.003f, 0.003f, needle.Front(-0.058, 1), needle.Front(0.058, 1), needle.Front(0.07, 0.81), needle.Front(-0.07, 0.81));
-        Model strap = needle.Strap(0.024f, 0.007f, needle.Front(0.04, 0.98), V(0.066, 1.08, 0), needle.Back(0.04, 0.98), needle.Back(-0.03, 0.83));
+        Model bib = needle.Patch(
+            0.003f, 0.003f, needle.Front(-0.058, 1), needle.Front(0.058, 1), needle.Front(0.07, 0.81), needle.Front(-0.07, 0.81));
+        Model strap = needle.Strap(
+            0.024f, 0.007f, needle.Front(0.04, 0.98), V(0.066, 1.08, 0), needle.Back(0.04, 0.98), needle.Back(-0.03, 0.83));
         Model button = needle.Pin(Button(0.011f), needle.Front(0.042, 0.985), 1, 0.008f).Coloured(Gold);
         var onLegs = new Needle(legs);
         Model pocket = onLegs.Patch(0.003f, 0.0025f,
             onLegs.Front(0.035, 0.77), onLegs.Front(0.1, 0.77), onLegs.Front(0.1, 0.69), onLegs.Front(0.04, 0.69));
         Model trousers = Legwear(body, legs, point => Max(point.Y - 0.85f, 0.39f - point.Y), 0.39f, 0.85f, piping: 0.004f);
-        Model denim = (trousers + bib).Map(vertex => vertex with { Accent = 0 });
+        Model denim = (trousers + bib).Accent(0);
         return Model.Join(shirt, denim, (strap + button + pocket).Pair(), Bottoms.TurnUps(legs, 0.395f, 0.014f)).FollowSkin(body);
     }
 
@@ -144,7 +149,8 @@ public static class Dresses
 
         float Glove(Vector3 point) => Abs(Figure.AlongArm(point) - 0.255f) - 0.06f;
         Model gloves = Top(body, point => body.Arms(point) - 0.006f, Glove, piping: 0.006f);
-        Model spikes = Model.Many(3, i => Tube(t => V(0, t * 0.055, 0), t => 0.012f * (1 - t), 1).At(V(0.09 + i * 0.017, 1.06 - i * 0.009, 0), roll: -15 - i * 25));
+        Model spikes = Model.Many(3, i =>
+            Tube(t => V(0, t * 0.055, 0), t => 0.012f * (1 - t), 1).At(V(0.09 + i * 0.017, 1.06 - i * 0.009, 0), roll: -15 - i * 25));
         Model pad = Ball(V(0.108, 1.04, 0), V(0.045, 0.032, 0.047), 10).Accent() + spikes.Coloured(Steel);
         Vector2 waist = body.WaistRadii + new Vector2(0.018f);
         Model studs = Model.Many(14, i => Ball(Around(i / 14f, waist.X, Figure.WaistHeight, waist.Y / waist.X), 0.008f, 6)).Coloured(Steel);
@@ -157,8 +163,9 @@ public static class Dresses
     {
         Field cloth = Bodice(body);
         var needle = new Needle(cloth);
-        Model shell = Model.Many(5, rib => Petal(0.062f, 0.024f, 0.014f).At(V(0, -0.03, 0), roll: (rib - 2) * 21)).Accent();
-        Model pearls = Model.Many(9, i => needle.Pin(Ball(default, 0.007f, 6), Spline(V(0.045, 1, 0.07), V(0.06, 1.08, 0), V(0.045, 1, -0.07))(i / 8f)));
+        Model shell = Scallop(0.062f).At(V(0, -0.03, 0)).Accent();
+        Func<float, Vector3> strap = Spline(V(0.045, 1, 0.07), V(0.06, 1.08, 0), V(0.045, 1, -0.07));
+        Model pearls = Model.Many(11, i => needle.Pin(Ball(default, 0.008f, 6), strap(i / 10f)));
         Model starfish = Star().At(V(0.05, 0.815, body.WaistRadii.Y + 0.02), 0.6f, yaw: 25, roll: 20).Coloured(Gold);
         return Top(body, cloth, Strapless, piping: 0.005f)
             + (needle.Pin(shell, needle.Front(0.04, 0.972), 1, 0.007f) + pearls.Coloured(Ivory)).Pair().FollowSkin(body)
@@ -172,7 +179,8 @@ public static class Dresses
         var needle = new Needle(Cloth);
         Model Collar(float side, float end) => needle.Strap(0.024f, 0.008f + 0.002f * side,
             V(0, 1.09, -0.06), V(0.05 * side, 1.09, 0), needle.Front(0.022 * side, 1.025), needle.Front(-end * side, 0.99 - end * 2));
-        Model sash = Loft(20, 3, (turn, up) => needle.Nearest(Around(turn, 0.1f, Mix(0.82f, 0.9f, up), 0.8f), 0.005f + 0.006f * Sin(up * PI)));
+        Model sash = Loft(
+            20, 3, (turn, up) => needle.Nearest(Around(turn, 0.1f, Mix(0.82f, 0.9f, up), 0.8f), 0.005f + 0.006f * Sin(up * PI)));
         Model knot = needle.Pin(Flower(), needle.Front(0, 0.862), 0.45f, 0.016f);
         Model bow = Bow().At(needle.Back(0, 0.87) - V(0, 0, 0.035), 1.55f, yaw: 180);
         return Top(body, Cloth, Openings(body, neck: 0.062f, sleeve: 0.1f), piping: 0)
@@ -217,7 +225,8 @@ public static class Dresses
             return Around(turn, radii.X * (1 + 0.06f * Abs(Sin(turn * 2 * Tau)) * Smooth(0.75f, 0.6f, height)), height, radii.Y / radii.X);
         }
 
-        Model cloth = Loft(28, 14, Point).Map(vertex => vertex with { Uv = new Vector2(-vertex.Uv.X * 5, vertex.Position.Y * TilesPerMetre) });
+        Model cloth = Loft(28, 14, Point)
+            .Map(vertex => vertex with { Uv = new Vector2(-vertex.Uv.X * 5, vertex.Position.Y * TilesPerMetre) });
         return cloth + Tube(turn => Point(turn, 1), _ => 0.009f, 28, 5, up: _ => Vector3.UnitY).Accent();
     }
 }

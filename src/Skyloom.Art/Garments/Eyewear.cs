@@ -1,12 +1,9 @@
 using System;
-using System.Linq;
 using System.Numerics;
 using Skyloom.Art.Dolls;
 using Skyloom.Art.Modelling;
 using static System.MathF;
-using static Skyloom.Art.Garments.Tailor;
 using static Skyloom.Art.Garments.Trimmings;
-using static Skyloom.Art.Modelling.Fields;
 using static Skyloom.Art.Modelling.Sculpt;
 using static Skyloom.Art.Modelling.Solids;
 
@@ -38,7 +35,8 @@ public static class Eyewear
         Vector3 Wing(float turn, float outwards) => OnFace(Vector2.Lerp(Hole(turn), Edge(turn), outwards));
         Model wing = Sheet(40, 2, Wing) + (Frame(Hole, 0.004f, 20) + Frame(Edge, 0.005f, 40)).Accent();
         Model spots = Button(0.013f).At(Wing(0.15f, 0.68f)) + Button(0.008f).At(Wing(0.15f, 0.3f)) + Button(0.008f).At(Wing(0.36f, 0.55f));
-        Model feeler = Tube(Spline(V(0, 1.33, 0.228), V(0.012, 1.385, 0.255), V(0.04, 1.42, 0.26)), _ => 0.0035f, 6, 4) + Ball(V(0.04, 1.42, 0.26), 0.009f, 6);
+        Model feeler = Tube(Spline(V(0, 1.33, 0.228), V(0.012, 1.385, 0.255), V(0.04, 1.42, 0.26)), _ => 0.0035f, 6, 4)
+            + Ball(V(0.04, 1.42, 0.26), 0.009f, 6);
         Model insect = Ball(V(0, 1.3, 0.226), V(0.012, 0.04, 0.012), 8) + feeler.Pair();
         return ((wing + spots.Coloured(Ivory)).Pair() + insect.Accent()).Follow(Bone.Head);
     }
@@ -52,7 +50,8 @@ public static class Eyewear
         return (Model.Join(Frame(outline, thickness, steps), lens, arm).Pair() + bridge).Follow(Bone.Head);
     }
 
-    private static Model Frame(Func<float, Vector2> outline, float thickness, int steps) => Tube(turn => OnFace(outline(turn)), _ => thickness, steps, 5);
+    private static Model Frame(Func<float, Vector2> outline, float thickness, int steps) =>
+        Tube(turn => OnFace(outline(turn)), _ => thickness, steps, 5);
 
     // From the middle of the right eye, on a surface that curves round the face.
     private static Vector3 OnFace(Vector2 offset)

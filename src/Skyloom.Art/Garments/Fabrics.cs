@@ -98,7 +98,8 @@ public static class Fabrics
     public static Picture ScalesFabric() => Tile(easel =>
     {
         for (int row = -1; row < 4; row++)
-            easel.Path($"M{-64 + (row & 1) * 32},{row * 32} a32,32 0 0 0 64,0 a32,32 0 0 0 64,0 a32,32 0 0 0 64,0", Ink.Line(Trim, 5, 0.85f));
+            easel.Path(
+                $"M{-64 + (row & 1) * 32},{row * 32} a32,32 0 0 0 64,0 a32,32 0 0 0 64,0 a32,32 0 0 0 64,0", Ink.Line(Trim, 5, 0.85f));
     });
 
     private static Picture Tile(Action<Easel> paint) => new(Edge, Edge, paint) { Repeats = true };

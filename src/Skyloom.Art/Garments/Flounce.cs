@@ -7,7 +7,7 @@ using static Skyloom.Art.Modelling.Sculpt;
 
 namespace Skyloom.Art.Garments;
 
-/// <summary>One layer of a skirt: it falls from the waist to a hem of the given height and radius, in folds that deepen on the way.</summary>
+/// <summary>One layer of a skirt: it falls from the waist to a hem of the given height and radius, in deepening folds.</summary>
 public sealed record Flounce(Figure Body, float Hem, float Radius)
 {
     private const float Top = Figure.WaistHeight + 0.005f;

@@ -1,12 +1,9 @@
-using System;
 using System.Linq;
 using System.Numerics;
 using Skyloom.Art.Dolls;
 using Skyloom.Art.Modelling;
 using static System.MathF;
-using static Skyloom.Art.Garments.Tailor;
 using static Skyloom.Art.Garments.Trimmings;
-using static Skyloom.Art.Modelling.Fields;
 using static Skyloom.Art.Modelling.Sculpt;
 using static Skyloom.Art.Modelling.Solids;
 
@@ -20,7 +17,7 @@ public static class Necklaces
     {
         Model Strand(int pearls, float drop) => Model.Many(pearls, i => Ball(Draped(body, i / (float)pearls, drop), 0.0105f, 6));
         Vector3 lowest = Draped(body, 0, 0.075f);
-        Model shell = Model.Many(5, rib => Petal(0.042f, 0.017f, 0.012f).At(lowest + V(0, -0.002, 0.008), roll: 180 + (rib - 2) * 22)).Accent();
+        Model shell = Scallop(0.042f).At(lowest + V(0, -0.002, 0.008), roll: 180).Accent();
         return Model.Join(Strand(18, 0.035f), Strand(22, 0.075f), shell).Follow(Bone.Chest);
     }
 
@@ -42,7 +39,8 @@ public static class Necklaces
             + needle.Pin(Ball(default, 0.022f, 8), needle.Front(x, 1.05 - length)).Accent();
         Model Coil(float radius, float height) =>
             Tube(turn => Around(turn, radius, height - 0.012f * Cos(turn * Tau)), _ => 0.021f, 18, 8, up: _ => Vector3.UnitY);
-        return Model.Join(Coil(0.066f, 1.07f), Coil(0.052f, 1.096f).Tinted(0xf2e8f0), End(-0.055f, 0.17f), End(0.005f, 0.115f)).Follow(Bone.Chest);
+        return Model.Join(Coil(0.066f, 1.07f), Coil(0.052f, 1.096f).Tinted(0xf2e8f0), End(-0.055f, 0.17f), End(0.005f, 0.115f))
+            .Follow(Bone.Chest);
     }
 
     [Shape]

@@ -4,8 +4,6 @@ using System.Numerics;
 using Skyloom.Art.Dolls;
 using Skyloom.Art.Modelling;
 using static System.MathF;
-using static Skyloom.Art.Garments.Tailor;
-using static Skyloom.Art.Garments.Trimmings;
 using static Skyloom.Art.Modelling.Fields;
 using static Skyloom.Art.Modelling.Sculpt;
 using static Skyloom.Art.Modelling.Solids;
@@ -38,7 +36,8 @@ public sealed class Needle(Field cloth)
     {
         Func<float, Vector3> path = Spline([.. points.Select(point => Nearest(point))]);
         return Tube(
-            along => Nearest(path(along), thickness / 4), _ => width / 2, 4 * (points.Length - 1), 5, thickness / width, at => Normal(cloth, at));
+            along => Nearest(path(along), thickness / 4), _ => width / 2, 4 * (points.Length - 1), 5, thickness / width, at =>
+                Normal(cloth, at));
     }
 
     /// <summary>A piece laid on top and piped in the trim colour: a pocket, a collar, a lapel. Its corners are a little rounded.</summary>

@@ -1,5 +1,4 @@
 using System;
-using System.Linq;
 using System.Numerics;
 using Skyloom.Art.Dolls;
 using Skyloom.Art.Modelling;
@@ -85,9 +84,11 @@ public static class Shoes
         var needle = new Needle(leather);
         float radius = lift / 2;
         Model wheel = Drum(default, radius, 0.024f, 0.008f, 12).Accent() + Drum(default, radius * 0.4f, 0.028f, 0.003f, 6).Coloured(Ivory);
-        Model Axle(float z) => Model.Join(wheel.At(V(0.03, 0, 0), roll: 90).Pair(), Box(V(0, 0.012, 0), V(0.02, 0.018, 0.008), 0.004f).Coloured(Steel))
+        Model Axle(float z) =>
+            Model.Join(wheel.At(V(0.03, 0, 0), roll: 90).Pair(), Box(V(0, 0.012, 0), V(0.02, 0.018, 0.008), 0.004f).Coloured(Steel))
             .At(V(Middle, -radius, z));
-        Model wing = Model.Many(3, i => Petal(0.075f - i * 0.012f, 0.026f, 0.01f).At(V(0.124, 0.1, 0), yaw: 55, roll: -25 - i * 28)).Coloured(Ivory);
+        Model wing = Model.Many(3, i => Petal(0.075f - i * 0.012f, 0.026f, 0.01f).At(V(0.124, 0.1, 0), yaw: 55, roll: -25 - i * 28))
+            .Coloured(Ivory);
         Model laces = Laces(needle, 4, V(Middle, 0.085, 0.075), V(Middle, 0.15, 0.045)).Accent();
         Model chassis = Model.Join(Axle(-0.016f), Axle(0.082f), Sole(0.018f, 0.006f).Accent()).Pair();
         return (Upper(body, leather, 0.17f, piping: 0.009f) + (wing + laces).Pair()).FollowSkin(body)
@@ -96,7 +97,8 @@ public static class Shoes
 
     // The foot and the leg, so much larger, with a round toe and flat on the floor.
     private static Field Last(Figure body, float ease) => point =>
-        Trim(Blend(body.LegsAndFeet(point), Egg(Fold(point), V(Middle, 0.032, 0.06), V(0.033, 0.028, 0.046)), 0.01f) - ease, 0.002f - point.Y, 0.008f);
+        Trim(Blend(body.LegsAndFeet(point), Egg(Fold(point), V(Middle, 0.032, 0.06), V(0.033, 0.028, 0.046)), 0.01f) - ease,
+            0.002f - point.Y, 0.008f);
 
     private static Model Upper(Figure body, Field cloth, float top, float piping, Func<Model, Model>? panels = null) =>
         Legwear(body, cloth, point => point.Y - top, 0, top, piping, panels);
@@ -106,13 +108,15 @@ public static class Shoes
 
     private static Model Laces(Needle needle, int crossings, Vector3 from, Vector3 to) => Model.Many(crossings * 2, i =>
     {
-        Vector3 middle = Vector3.Lerp(from, to, i / 2 / (crossings - 1f)), half = V(0.017, 0, 0) + (to - from) / crossings * (i % 2 - 0.5f) * 0.8f;
+        Vector3 middle = Vector3.Lerp(from, to, i / 2 / (crossings - 1f));
+        Vector3 half = V(0.017, 0, 0) + (to - from) / crossings * (i % 2 - 0.5f) * 0.8f;
         return Rod(needle.Nearest(middle - half, 0.004f), needle.Nearest(middle + half, 0.004f), 0.003f, 4);
     });
 
     private static Model Heels(float top, float tip)
     {
         Vector3 seat = Binding.OnTiptoe(V(Middle, 0.03, -0.012));
-        return Tube(t => seat with { Y = seat.Y * (1 - t) }, t => Mix(top, tip, Smooth(0.1f, 0.8f, t)), 4, 8).Tinted(Deeper).Pair().FollowAsHeel();
+        return Tube(t => seat with { Y = seat.Y * (1 - t) }, t => Mix(top, tip, Smooth(0.1f, 0.8f, t)), 4, 8).Tinted(Deeper).Pair()
+            .FollowAsHeel();
     }
 }

@@ -137,7 +137,8 @@ public static class Stencils
     });
 
     [Painting]
-    public static Picture SevenStencil() => Print(easel => Sticker(easel, "M-26,-38 L28,-38 L28,-22 L2,40 L-17,40 L8,-21 L-26,-21 Z", Yellow));
+    public static Picture SevenStencil() =>
+        Print(easel => Sticker(easel, "M-26,-38 L28,-38 L28,-22 L2,40 L-17,40 L8,-21 L-26,-21 Z", Yellow));
 
     [Painting]
     public static Picture CometStencil() => Print(easel =>
@@ -152,7 +153,8 @@ public static class Stencils
     [Painting]
     public static Picture ShellStencil() => Print(easel =>
     {
-        Sticker(easel, "M-14,40 L-12,28 L-42,0 Q-46,-22 -27,-23 Q-22,-40 -9,-33 Q0,-44 9,-33 Q22,-40 27,-23 Q46,-22 42,0 L12,28 L14,40 Z", 0x8fe8dc);
+        Sticker(easel, "M-14,40 L-12,28 L-42,0 Q-46,-22 -27,-23 Q-22,-40 -9,-33 Q0,-44 9,-33 Q22,-40 27,-23 Q46,-22 42,0 L12,28 L14,40 Z",
+            0x8fe8dc);
         easel.Path("M-8,26 L-27,-20 M-3,24 L-9,-30 M3,24 L9,-30 M8,26 L27,-20", Ink.Line(White, 3));
     });
 

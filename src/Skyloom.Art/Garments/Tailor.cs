@@ -4,7 +4,6 @@ using System.Numerics;
 using Skyloom.Art.Dolls;
 using Skyloom.Art.Modelling;
 using static System.MathF;
-using static Skyloom.Art.Garments.Trimmings;
 using static Skyloom.Art.Modelling.Fields;
 using static Skyloom.Art.Modelling.Sculpt;
 using static Skyloom.Art.Modelling.Solids;
@@ -34,7 +33,8 @@ public static class Tailor
     }
 
     /// <summary>Trousers, socks or boots between two heights, with the pattern running round each leg.</summary>
-    public static Model Legwear(Figure body, Field cloth, Field keep, float bottom, float top, float piping, Func<Model, Model>? panels = null)
+    public static Model Legwear(
+        Figure body, Field cloth, Field keep, float bottom, float top, float piping, Func<Model, Model>? panels = null)
     {
         float Parted(Vector3 point) => Figure.Parted(cloth(point), point);
         Model shell = SurfaceNet.Of(Parted, V(-0.2, bottom - 0.03f, -0.14), V(0.2, top + 0.03f, 0.16), Cell);

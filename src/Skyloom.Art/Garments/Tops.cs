@@ -1,5 +1,3 @@
-using System;
-using System.Linq;
 using System.Numerics;
 using Skyloom.Art.Dolls;
 using Skyloom.Art.Modelling;
@@ -37,7 +35,8 @@ public static class Tops
     [Shape]
     public static Model Hoodie(Figure body)
     {
-        float Cloth(Vector3 point) => body.Upper(point) - 0.012f - 0.01f * Smooth(1.07f, 0.95f, point.Y) * Smooth(0.33f, 0.26f, Abs(point.X));
+        float Cloth(Vector3 point) =>
+            body.Upper(point) - 0.012f - 0.01f * Smooth(1.07f, 0.95f, point.Y) * Smooth(0.33f, 0.26f, Abs(point.X));
         var needle = new Needle(Cloth);
         Model rim = Tube(turn => Around(turn, 0.074f, 1.078f - 0.026f * Cos(turn * Tau), 1.02f) - V(0, 0, 0.008),
             turn => 0.016f + 0.018f * Sin(turn * PI), 18, 8, up: _ => Vector3.UnitY);
@@ -73,11 +72,13 @@ public static class Tops
         var needle = new Needle(Leather);
 
         Model shirt = Top(body, point => body.Torso(point) - 0.008f, Sleeveless(neck: 0.07f), piping: 0.005f).Accent();
-        Model jacket = Top(body, Leather, point => Max(openings(point), Open(point)), piping: 0.006f).Map(vertex => vertex with { Accent = 0 });
-        Model lapel = needle.Patch(0.008f, 0.003f, needle.Front(0.026, 0.92), needle.Front(0.098, 1.005), V(0.07, 1.08, 0.01), V(0.04, 1.04, 0.06))
+        Model jacket = Top(body, Leather, point => Max(openings(point), Open(point)), piping: 0.006f).Accent(0);
+        Model lapel = needle.Patch(
+            0.008f, 0.003f, needle.Front(0.026, 0.92), needle.Front(0.098, 1.005), V(0.07, 1.08, 0.01), V(0.04, 1.04, 0.06))
             .Map(vertex => vertex.Accent > 0 ? vertex with { Accent = 2, Shade = Rgb(Steel) } : vertex);
         Model zip = needle.Cord(0.004f, needle.Front(0.045, 0.875), needle.Front(0.075, 0.905));
-        Model studs = Model.Many(3, i => needle.Pin(Ball(default, V(0.008, 0.008, 0.014), 6), OnArm(0.005f + i * 0.025f) + V(0.03, 0.04, 0.01)));
+        Model studs = Model.Many(
+            3, i => needle.Pin(Ball(default, V(0.008, 0.008, 0.014), 6), OnArm(0.005f + i * 0.025f) + V(0.03, 0.04, 0.01)));
         return shirt + jacket + (lapel + (zip + studs).Coloured(Steel)).Pair().FollowSkin(body);
     }
 
@@ -87,10 +88,13 @@ public static class Tops
         float Cloth(Vector3 point) => body.Upper(point) - 0.01f - 0.005f * Smooth(0.12f, 0.22f, Abs(point.X));
         Model CuffStripes(Model blouse) => blouse.Striped(point => Min(Figure.AlongArm(point), Abs(point.X)), 0.186f, 0.204f);
         var needle = new Needle(Cloth);
-        Model front = needle.Patch(0.006f, 0.003f, needle.Front(-0.004, 0.965), V(0.11, 1.04, 0.05), V(0.115, 1.08, -0.02), V(0.045, 1.08, 0));
-        Model back = needle.Patch(0.006f, 0.003f, V(0.1, 1.075, -0.01), needle.Back(0.08, 0.965), needle.Back(-0.08, 0.965), V(-0.1, 1.075, -0.01));
+        Model front = needle.Patch(
+            0.006f, 0.003f, needle.Front(-0.004, 0.965), V(0.11, 1.04, 0.05), V(0.115, 1.08, -0.02), V(0.045, 1.08, 0));
+        Model back = needle.Patch(
+            0.006f, 0.003f, V(0.1, 1.075, -0.01), needle.Back(0.08, 0.965), needle.Back(-0.08, 0.965), V(-0.1, 1.075, -0.01));
         Model collar = (front.Pair() + back).Map(Swapped);
-        Model kerchief = needle.Pin(Bow() + Petal(0.17f, 0.06f, 0.015f).At(default, roll: 165).Pair(), needle.Front(0, 0.972), 0.48f, 0.014f);
+        Model kerchief = needle.Pin(
+            Bow() + Petal(0.17f, 0.06f, 0.015f).At(default, roll: 165).Pair(), needle.Front(0, 0.972), 0.48f, 0.014f);
         return Top(body, Cloth, Openings(body, neck: 0.068f, sleeve: 0.225f), piping: 0.006f, CuffStripes)
             + (collar + kerchief.Coloured(0xf5475c)).FollowSkin(body);
     }
@@ -100,9 +104,12 @@ public static class Tops
     public static Model Jumper(Figure body)
     {
         Vector3 upperArm = OnArm(0.06f), forearm = OnArm(0.245f);
-        float Cloth(Vector3 point) => Blend(body.Upper(point) - 0.011f - 0.007f * Smooth(1.05f, 0.95f, point.Y), Limb(Fold(point), upperArm, forearm, 0.044f, 0.058f), 0.008f);
-        Model rollNeck = Ring(V(0, 1.085, -0.003), 0.046f, 0.017f, along: 16, round: 8) + Ring(V(0, 1.108, -0.003), 0.042f, 0.013f, along: 16);
-        return Top(body, Cloth, Openings(body, neck: 0.058f, sleeve: 0.318f, hem: 0.8f), piping: 0.012f) + rollNeck.Accent().Follow(Bone.Chest);
+        float Trunk(Vector3 point) => body.Upper(point) - 0.011f - 0.007f * Smooth(1.05f, 0.95f, point.Y);
+        float Cloth(Vector3 point) => Blend(Trunk(point), Limb(Fold(point), upperArm, forearm, 0.044f, 0.058f), 0.008f);
+        Model rollNeck = Ring(V(0, 1.085, -0.003), 0.046f, 0.017f, along: 16, round: 8)
+            + Ring(V(0, 1.108, -0.003), 0.042f, 0.013f, along: 16);
+        return Top(body, Cloth, Openings(body, neck: 0.058f, sleeve: 0.318f, hem: 0.8f), piping: 0.012f)
+            + rollNeck.Accent().Follow(Bone.Chest);
     }
 
     /// <summary>Bare shoulders, a ruffle across the chest, and trumpet sleeves in two tiers.</summary>
@@ -113,7 +120,8 @@ public static class Tops
         var needle = new Needle(Cloth);
         Model strap = needle.Strap(0.012f, 0.005f, needle.Front(0.05, 0.99), V(0.068, 1.08, 0), needle.Back(0.05, 0.99));
         Model bow = Bow().At(needle.Nearest(V(0.072, 1.08, 0.015), 0.008f), 0.27f, pitch: -25, roll: -20);
-        Model beads = Model.Many(7, i => needle.Pin(Petal(0.04f, 0.028f, 0.012f).At(default, roll: 180), needle.Front((i - 3) * 0.024, 1), 1, 0.005f));
+        Model beads = Model.Many(
+            7, i => needle.Pin(Petal(0.04f, 0.028f, 0.012f).At(default, roll: 180), needle.Front((i - 3) * 0.024, 1), 1, 0.005f));
         return Top(body, Cloth, Strapless, piping: 0.007f)
             + ((strap + bow).Pair() + beads).Accent().FollowSkin(body)
             + BellSleeves((0.055f, 0.04f), (0.15f, 0.066f), folds: 6, piping: 0.004f)

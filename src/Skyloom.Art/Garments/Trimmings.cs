@@ -9,7 +9,7 @@ namespace Skyloom.Art.Garments;
 /// <summary>Small ornaments, modelled at the origin and facing +z.</summary>
 public static class Trimmings
 {
-    public const uint Gold = 0xffd24a, Steel = 0xdfe3f0, Ivory = 0xfffdf8, Charcoal = 0x3b3448, Greenery = 0x5cc878;
+    public const uint Gold = 0xffd24a, Steel = 0xdfe3f0, Ivory = 0xfffdf8, Charcoal = 0x3b3448, Greenery = 0x5cc878, Rosy = 0xff9db0;
 
     /// <summary>Multiplies a colour to give its lining or its shadow.</summary>
     public const uint Deeper = 0xd2c4d8;
@@ -44,6 +44,13 @@ public static class Trimmings
     /// <summary>A petal, leaf or wing that grows from the origin along +y.</summary>
     public static Model Petal(float length, float width, float thickness) =>
         Tube(t => V(0, length * (1 - Cos(t * PI)) / 2, 0), t => width / 2 * Sin(t * PI) * Mix(0.7f, 1.3f, t), 8, 6, thickness / width);
+
+    /// <summary>A scallop shell whose ribs fan out upwards from the origin.</summary>
+    public static Model Scallop(float length) =>
+        Model.Many(5, rib => Petal(length, length * 0.4f, 0.013f).At(default, roll: (rib - 2) * 21));
+
+    /// <summary>A flower with petals in the trim colour and a white heart.</summary>
+    public static Model Blossom() => Flower().Map(vertex => vertex with { Accent = 1 + vertex.Accent });
 
     /// <summary>Trades the main colour for the trim colour, and the other way round.</summary>
     public static Vertex Swapped(Vertex vertex) => vertex with { Accent = 1 - vertex.Accent };

@@ -32,7 +32,8 @@ public sealed class WardrobeTests : WorldTest
 
         // An ornament whose ray misses the cloth flies far off.
         Assert.All(meshes.Distinct(), mesh => Assert.True(
-            mesh.Data.Positions.All(point => point is { X: > -0.6f and < 0.6f, Y: > -0.06f and < 1.9f, Z: > -0.6f and < 0.6f }), mesh.name));
+            mesh.Data.Positions.All(point => point is { X: > -0.6f and < 0.6f, Y: > -0.06f and < 1.9f, Z: > -0.6f and < 0.6f }),
+            mesh.name));
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using Skyloom.Playtest.Harness;
 
 namespace Skyloom.Playtest.Sheets;
 
-/// <summary>Every shape of the wardrobe on each body: from the front, from the side and in mid-stride. A picture for each category.</summary>
+/// <summary>Every shape of the wardrobe on each body: from the front, from the side and in mid-stride.</summary>
 public sealed class GarmentSheet : ContactSheet
 {
     private const int Width = 240;
