@@ -38,6 +38,7 @@ public sealed class DressingBenchmark : Benchmark
 
         // From the first list on. The window itself is made while the curtains are still opening.
         player.WaitForSection("DressUp");
+        player.Session.Step(draw: true);
         _worstLogic = 0;
         player.Wait(1);
         var changes = new[] { "Bottoms", "Dresses", "Shoes", "Tops" }.SelectMany(tab => TryEverythingOn(player, tab)).ToList();

@@ -41,7 +41,7 @@ public static class DressingMoves
     public static void WaitForSection(this Player player, string section)
     {
         player.WaitForWindow(section);
-        player.WaitUntil(() => World.Current.FindAll<ControllerSectionCanvas>().Any(room => room is { IsActiveAndEnabled: true, IsOpen: true }));
+        player.WaitUntil(() => World.Current.FindAll<ControllerSectionCanvas>().Any(room => room.IsOpen));
         player.WaitUntilDressed();
     }
 

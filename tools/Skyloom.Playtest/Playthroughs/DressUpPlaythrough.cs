@@ -75,7 +75,8 @@ public sealed class DressUpPlaythrough : Playthrough
     {
         Admire(player, "the dressing room");
         TryOn(player, "Tee_Black", "PleatedSkirt_Red", "Trainers_Red");
-        var print = player.Dressed().PresetObjByName["Tee_Black"].skinnedMeshRenderer.SharedMaterial.GetTexture(MaterialManager.StampProperty);
+        var cloth = player.Dressed().PresetObjByName["Tee_Black"].skinnedMeshRenderer.SharedMaterial;
+        var print = cloth.GetTexture(MaterialManager.StampProperty);
         player.Expect(print?.Pixels.Bytes.Any(level => level > 0) == true, "a print on the top");
 
         TryOn(player, "FairyDress_Green");
@@ -116,7 +117,8 @@ public sealed class DressUpPlaythrough : Playthrough
     private static void PressWildly(Player player)
     {
         player.OpenTab("Dresses");
-        var places = new[] { "Sundress_Yellow", "BallGown_Pink", "TennisDress_White" }.Select(item => player.Reach($"Lists/{item}")).ToList();
+        string[] dresses = ["Sundress_Yellow", "BallGown_Pink", "TennisDress_White"];
+        var places = dresses.Select(item => player.Reach($"Lists/{item}")).ToList();
         for (var press = 0; press < 50; press++)
             player.ClickAt(places[press % places.Count]);
         Admire(player, "after fifty presses");

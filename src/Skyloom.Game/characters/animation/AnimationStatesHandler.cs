@@ -76,11 +76,9 @@ public class AnimationStatesHandler : UnitPlugin
 
     public void SetFloat(AnimationParameterAsset? parameter, float value)
     {
-        if (parameter is null)
-            return;
-        if (parameter.limitValues)
-            _anim?.SetFloat(parameter.AnimParamName, Maths.Clamp(value, parameter.MinValue, parameter.MaxValue), DampingTime, Clock.DeltaTime);
-        else
+        if (parameter is { limitValues: true, MinValue: var min, MaxValue: var max })
+            _anim?.SetFloat(parameter.AnimParamName, Maths.Clamp(value, min, max), DampingTime, Clock.DeltaTime);
+        else if (parameter is not null)
             _anim?.SetFloat(parameter.AnimParamName, value);
     }
 

@@ -77,7 +77,8 @@ public sealed class SkinnedMeshCombiner : CombineBase
 
     private SkinnedRenderer CreateTarget()
     {
-        _proceduralInstance = new SceneObject(SKIN_MESH_NAME, _instanceMeshParent ?? Transform) { Layer = smRenderers[0].SceneObject.Layer };
+        _proceduralInstance = new SceneObject(SKIN_MESH_NAME, _instanceMeshParent ?? Transform);
+        _proceduralInstance.Layer = smRenderers[0].SceneObject.Layer;
         return _proceduralInstance.Add<SkinnedRenderer>();
     }
 }

@@ -164,7 +164,7 @@ public class PresetDresser : Component
 
     public void SetCategoryButtonsInteractive(bool v) => _canvases.ForEach(canvas => canvas.categoryBtn?.Interactable = v);
 
-    protected static bool IsInPack(GameItem pack, GameItem item) => pack is PurchasableGameItem { Items: var items } && items.Contains(item);
+    protected static bool IsInPack(GameItem pack, GameItem item) => pack is PurchasableGameItem sold && sold.Items.Contains(item);
 
     protected static void SetReaction(string animationName) =>
         GlobalDataSave.Instance.SetValue(QELAnimationStatesHandler.CurrentAnimation, animationName);

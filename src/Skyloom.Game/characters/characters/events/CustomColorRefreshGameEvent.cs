@@ -20,7 +20,8 @@ public sealed class CustomColorRefreshGameEventRef
     : GameEvent2Ref<CustomColorRefreshGameEvent, ICustomColorRequester?, CustomColorGameItem?>;
 
 public sealed class CustomColorRefreshGameEventListener
-    : GameEvent2Listener<ICustomColorRequester?, CustomColorGameItem?, CustomColorRefreshGameEvent, CustomColorRefreshGameEventListener.UEvt>
+    : GameEvent2Listener<ICustomColorRequester?, CustomColorGameItem?, CustomColorRefreshGameEvent,
+        CustomColorRefreshGameEventListener.UEvt>
 {
     public sealed class UEvt : CallbackList<ICustomColorRequester?, CustomColorGameItem?>;
 }

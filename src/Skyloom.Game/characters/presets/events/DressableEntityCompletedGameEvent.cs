@@ -19,7 +19,8 @@ public sealed class DressableEntityCompletedGameEventHandle
     : GameEvent3Handle<DressableEntity, List<string>, List<string>, DressableEntityCompletedGameEvent>;
 
 public sealed class DressableEntityCompletedGameEventListener
-    : GameEvent3Listener<DressableEntity, List<string>, List<string>, DressableEntityCompletedGameEvent, DressableEntityCompletedGameEventListener.UEvt>
+    : GameEvent3Listener<DressableEntity, List<string>, List<string>, DressableEntityCompletedGameEvent,
+        DressableEntityCompletedGameEventListener.UEvt>
 {
     public sealed class UEvt : CallbackList<DressableEntity, List<string>, List<string>>;
 }

@@ -1,0 +1,74 @@
+using System.Linq;
+using com.QVX.Common;
+using com.QVX.Common.GameEvents;
+using CorviTeam.GameItems;
+using CorviTeam.PresetsSystem;
+using Skyloom.Engine.Content;
+using Skyloom.Engine.Scenes;
+using Skyloom.Engine.Storage;
+using Skyloom.Engine.UI;
+using Vestora.Dressing;
+using Xunit;
+using ZAV.Common;
+
+namespace Skyloom.Tests.Characters;
+
+public sealed class DressingScreenTests : WorldTest
+{
+    public DressingScreenTests()
+    {
+        LoadGameContent("""
+            template TestScreens:
+              Canvas:
+              ReferencesProvider: { charids: [Slim, Round] }
+              children:
+                Items: { GameItemsHandler: Catalogue }
+                Characters: { base: CharacterManagers }
+            """);
+        Screens = Spawn<SceneObject>("TestScreens").Transform;
+    }
+
+    private Transform Screens { get; }
+
+    [Fact]
+    public void A_screen_that_is_closed_or_asked_again_in_mid_fill_goes_on_working()
+    {
+        var window = Find<SceneObject>("DressUpWindow").Instantiate(Screens);
+        var dresser = window.GetInChildren<PresetDresser>()!;
+        var tabs = window.Transform.FindDescendant("Tabs")!.Get<CanvasGroup>()!;
+
+        dresser.SetScroll(Find<PresetCategoryAsset>("Shoes"));
+        Assert.False(tabs.Interactable);
+        window.SetActive(false);
+        window.SetActive(true);
+        Assert.True(tabs.Interactable);
+
+        dresser.SetScroll(Find<PresetCategoryAsset>("Shoes"));
+        dresser.SetScroll(Find<PresetCategoryAsset>("Dresses"));
+        dresser.RefreshScroll();
+        Step(10);
+
+        Assert.True(tabs.Interactable);
+        var buttons = window.GetAllInChildren<QELPresetsScrollItem>();
+        Assert.NotEmpty(buttons);
+        Assert.All(buttons, button =>
+        {
+            // A linked piece has no slots, and a reused button must not keep a shoe's picture.
+            Assert.Equal(2, button.Item.UsedSlots.Count);
+            Assert.Same(button.Item.Thumbnail!.Target, button.Transform.Find("Thumbnail")!.Get<Image>()!.Sprite);
+        });
+    }
+
+    [Fact]
+    public void Nothing_is_copied_or_saved_while_no_avatar_is_chosen()
+    {
+        var save = Find<QELUserDataAsset>("UserData");
+        save.CurrentCharacter = "SomebodyWhoIsGone";
+        var before = FieldJson.Write(save);
+
+        Find<SceneObject>("AvatarSelectionWindow").Instantiate(Screens);
+        Find<GameEvent>("AvatarChosen").Raise();
+
+        Assert.Equal(before, FieldJson.Write(save));
+    }
+}
