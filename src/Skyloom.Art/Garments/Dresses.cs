@@ -73,7 +73,7 @@ public static class Dresses
             + Skirt(body, Paled(swags.Build(), 0.45f), bows.Accent(), Paled(middle, 0.2f), lowest, sash);
     }
 
-    /// <summary>A flower upside down: two rings of petals over a petticoat.</summary>
+    /// <summary>A flower upside down: two rings of petals.</summary>
     [Shape]
     public static Model FairyDress(Figure body)
     {
@@ -90,7 +90,7 @@ public static class Dresses
         }.Build();
 
         Model garland = Model.Many(5, i => needle.Pin(Blossom(), needle.Front((i - 2) * 0.036, 1 - Abs(i - 2) * 0.004), 0.36f, 0.008f));
-        Model leaves = Model.Many(3, i => Petal(0.075f, 0.04f, 0.01f).At(V(0.095, 1.055, 0.02 - i * 0.02), yaw: i * 35 - 35, roll: -95))
+        Model leaves = Model.Many(3, i => Petal(0.095f, 0.055f, 0.02f).At(V(0.08, 1.06, 0.02 - i * 0.02), yaw: i * 35 - 35, roll: -108))
             .Accent();
         Model lacing = Model.Many(2, i => needle.Cord(0.003f, needle.Front(-0.022, 0.95 - i * 0.04), needle.Front(0.022, 0.91 - i * 0.04)))
             .Accent();
@@ -106,8 +106,8 @@ public static class Dresses
         Model Wing(float length, float width, float roll) => Model.Join(
             Petal(length, width, 0.014f),
             Petal(length * 0.78f, width * 0.62f, 0.024f).Accent(),
-            Ball(V(0, length * 0.87, 0), V(0.016, 0.016, 0.011), 8).Coloured(Ivory),
-            Ball(V(0, length * 0.58, 0), V(0.026, 0.034, 0.016), 8).Coloured(Ivory)).At(default, roll: roll);
+            Ball(V(0, length * 0.87, 0), V(0.016, 0.016, 0.011), 12).Coloured(Ivory),
+            Heart().At(V(0, length * 0.58, 0), 0.85f).Coloured(Ivory)).At(default, roll: roll);
         return (Wing(0.5f, 0.23f, -62) + Wing(0.36f, 0.16f, -112)).At(V(0.01, 0.96, -0.1), yaw: 18).Pair().Follow(Bone.Chest);
     }
 
@@ -226,7 +226,7 @@ public static class Dresses
         }
 
         Model cloth = Loft(28, 14, Point)
-            .Map(vertex => vertex with { Uv = new Vector2(-vertex.Uv.X * 5, vertex.Position.Y * TilesPerMetre) });
+            .Map(vertex => vertex with { Uv = new Vector2(-vertex.Uv.X * 6, vertex.Position.Y * TilesPerMetre) });
         return cloth + Tube(turn => Point(turn, 1), _ => 0.009f, 28, 5, up: _ => Vector3.UnitY).Accent();
     }
 }

@@ -42,8 +42,12 @@ public static class Trimmings
     public static Model Button(float radius) => Ball(default, V(radius, radius, radius * 0.55), 8);
 
     /// <summary>A petal, leaf or wing that grows from the origin along +y.</summary>
-    public static Model Petal(float length, float width, float thickness) =>
-        Tube(t => V(0, length * (1 - Cos(t * PI)) / 2, 0), t => width / 2 * Sin(t * PI) * Mix(0.7f, 1.3f, t), 8, 6, thickness / width);
+    public static Model Petal(float length, float width, float thickness)
+    {
+        (int along, int round) = length > 0.1f ? (20, 8) : (7, 6);
+        float Radius(float t) => width / 2 * Sin(t * PI) * Mix(0.7f, 1.3f, t);
+        return Tube(t => V(0, length * (1 - Cos(t * PI)) / 2, 0), Radius, along, round, thickness / width);
+    }
 
     /// <summary>A scallop shell whose ribs fan out upwards from the origin.</summary>
     public static Model Scallop(float length) =>
