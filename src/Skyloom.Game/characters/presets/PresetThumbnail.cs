@@ -89,13 +89,12 @@ public sealed class PresetThumbnail : RenderedTexture
                 materials[i].SetColour(MaterialManager.TrimProperty, trim.ColorValue);
         }
         materials[0].SetColour(MaterialManager.ColorProperty, piece.baseColor.ColorValue);
-        materials[0].SetTexture(MaterialManager.MaskProperty, piece.MaskTexture?.Target as Texture);
-        if (piece.stencils.Count > 0)
-        {
-            var print = PrintOf(piece);
-            temporaries.Add(print);
-            materials[0].SetTexture(MaterialManager.StampProperty, print);
-        }
+
+        // Plain cloth gets a clear mask and print, so that all thumbnails share one shader: compiling another would stall a frame.
+        var (plain, print) = (new Texture(2, 2) { Filter = TextureFilter.Mipmapped, Wrap = TextureWrap.Repeat }, PrintOf(piece));
+        temporaries.AddRange([plain, print]);
+        materials[0].SetTexture(MaterialManager.MaskProperty, piece.MaskTexture?.Target as Texture ?? plain);
+        materials[0].SetTexture(MaterialManager.StampProperty, print);
         return materials;
     }
 }
