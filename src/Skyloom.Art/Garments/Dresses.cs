@@ -107,7 +107,7 @@ public static class Dresses
             Petal(length, width, 0.014f),
             Petal(length * 0.78f, width * 0.62f, 0.024f).Accent(),
             Ball(V(0, length * 0.87, 0), V(0.016, 0.016, 0.011), 12).Coloured(Ivory),
-            Heart().At(V(0, length * 0.58, 0), 0.85f).Coloured(Ivory)).At(default, roll: roll);
+            Heart().Scaled(V(0.7, 0.7, 1.5)).At(V(0, length * 0.56, 0)).Coloured(Ivory)).At(default, roll: roll);
         return (Wing(0.5f, 0.23f, -62) + Wing(0.36f, 0.16f, -112)).At(V(0.01, 0.96, -0.1), yaw: 18).Pair().Follow(Bone.Chest);
     }
 

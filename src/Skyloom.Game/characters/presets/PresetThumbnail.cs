@@ -91,7 +91,8 @@ public sealed class PresetThumbnail : RenderedTexture
         materials[0].SetColour(MaterialManager.ColorProperty, piece.baseColor.ColorValue);
 
         // Plain cloth gets a clear mask and print, so that all thumbnails share one shader: compiling another would stall a frame.
-        var (plain, print) = (new Texture(2, 2) { Filter = TextureFilter.Mipmapped, Wrap = TextureWrap.Repeat }, PrintOf(piece));
+        var plain = new Texture(2, 2) { Filter = TextureFilter.Mipmapped, Wrap = TextureWrap.Repeat };
+        var print = piece.stencils.Count > 0 ? PrintOf(piece) : new Texture(3, 3) { Filter = TextureFilter.Mipmapped };
         temporaries.AddRange([plain, print]);
         materials[0].SetTexture(MaterialManager.MaskProperty, piece.MaskTexture?.Target as Texture ?? plain);
         materials[0].SetTexture(MaterialManager.StampProperty, print);
