@@ -2,11 +2,12 @@ using System;
 using com.QVX.Common;
 using CorviTeam.Core;
 using Skyloom.Engine.Content;
+using Skyloom.Engine.Scenes;
 
 namespace CorviTeam.IndicatorTools;
 
 /// <summary>Follows one target, running the enter, update and exit hooks of the state that it is in.</summary>
-public abstract class IndicatorBehaviourBase : RegisteredComponent<IndicatorManager, IndicatorBehaviourBase, IDAsset>,
+public abstract class IndicatorBehaviourBase : RegisteredComponent<IndicatorManager, IndicatorBehaviourBase, IDAsset>, IIndicator,
     IConfigurable<IndicatorBehaviourBase, IndicatorConfigurable, IndicatorConfigurable.IndicatorFields>
 {
     [Serialized] private IDAsset? targetId;
@@ -19,6 +20,8 @@ public abstract class IndicatorBehaviourBase : RegisteredComponent<IndicatorMana
     private Action<IndicatorTarget>? LeftState;
 
     public IndicatorConfigurable Config => config;
+
+    public Transform? TargetTransform => currentIndicatorTarget?.Transform;
 
     protected override void OnCreate()
     {

@@ -7,7 +7,6 @@ using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Scenes;
-using Skyloom.Engine.UI;
 
 namespace CorviTeam.IndicatorTools;
 
@@ -86,19 +85,17 @@ public class IndicatorManager : SingletonRegisterer<IndicatorManager, IndicatorB
             return;
 
         var position = target.GetPosition();
-        if (target.Config.MaxDistance > 0 && Vector3.Distance(position, eye.Position) > target.Config.MaxDistance)
+        if (IndicatorSight.IsTooFar(position, eye.Position, target.Config.MaxDistance))
             target.CurrentState = IndicatorTarget.TargetState.OutOfBounds;
         else
             RefreshTargetFromScreenPosition(target, camera.WorldToViewport(position));
     }
 
     protected virtual void RefreshRectTransform(IndicatorTarget target) =>
-        RefreshTargetFromScreenPosition(target, target.Transform.Position / new Vector3(App.Current.ScreenSize, 1));
+        RefreshTargetFromScreenPosition(target, IndicatorSight.ViewportPointOfPixel(target.Transform.Position));
 
     protected virtual void RefreshTargetFromScreenPosition(IndicatorTarget target, Vector3 point) =>
-        target.CurrentState = point is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: >= 0 }
-            ? IndicatorTarget.TargetState.OnCamera
-            : IndicatorTarget.TargetState.OutOfCamera;
+        target.CurrentState = IndicatorSight.IsInView(point) ? IndicatorTarget.TargetState.OnCamera : IndicatorTarget.TargetState.OutOfCamera;
 
     private IndicatorTarget? TargetOf(IDAsset id)
     {
@@ -109,7 +106,7 @@ public class IndicatorManager : SingletonRegisterer<IndicatorManager, IndicatorB
 
     private IEnumerator Refresh(IDAsset id, IndicatorTarget target)
     {
-        var onScreenCanvas = target.GetInParents<Canvas>() is { InWorld: false };
+        var onScreenCanvas = IndicatorSight.IsOnScreenCanvas(target.Transform);
         for (var timer = 0f; ActiveTarget.Contains(id); timer += Clock.DeltaTime)
         {
             if (onScreenCanvas)

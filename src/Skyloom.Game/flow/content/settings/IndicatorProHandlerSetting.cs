@@ -6,7 +6,7 @@ using CorviTeam.IndicatorTools;
 namespace CorviTeam.GraphTools.Settings;
 
 /// <summary>Asks an indicator handler to show or hide the indicator of a target.</summary>
-public sealed class IndicatorProHandlerSetting : StateSettingAsset
+public class IndicatorProHandlerSetting : StateSettingAsset
 {
     public override IReadOnlyList<IContentParameter> Parameters { get; } =
         [ContentParameter.Asset<IndicatorHandlerGameEvent>(), ContentParameter.Asset<HandlerIDAsset>(), ContentParameter.Asset<IDAsset>()];

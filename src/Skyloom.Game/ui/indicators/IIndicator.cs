@@ -1,0 +1,9 @@
+using Skyloom.Engine.Scenes;
+
+namespace CorviTeam.IndicatorTools;
+
+/// <summary>An indicator of either system, as the picture on it needs to know it.</summary>
+public interface IIndicator
+{
+    Transform? TargetTransform { get; }
+}
