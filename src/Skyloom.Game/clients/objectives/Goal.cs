@@ -3,6 +3,7 @@ using CorviTeam.GameItems;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Graphics;
+using Skyloom.Engine.Localisation;
 
 namespace Vestora.ClientObjectives;
 
@@ -19,11 +20,16 @@ public class Goal : Asset
     /// <summary>The icon is shown in the ticket's large image.</summary>
     public bool fullSize;
     public bool outline;
-    public string textToShow = "";
+    [TextKey] public string textToShow = "";
 
     /// <summary>The sections in which the goal can be met.</summary>
     public List<SectionGameItem> sectionsCompatibility = [];
 
     /// <summary>Goals that must not share a ticket with this one.</summary>
     public List<Goal> goalsIncompatibility = [];
+
+    public static Goal CreateNewGoal(GoalType type, Sprite? icon) => new() { goalType = type, icon = icon };
+
+    /// <summary>Whether wearing the item, or choosing it in the studio, is what the goal asks for.</summary>
+    public virtual bool IsMetBy(GameItem item) => false;
 }

@@ -1,5 +1,3 @@
-using Skyloom.Engine.Animation;
-
 namespace Vestora.ClientObjectives;
 
 /// <summary>What a goal asks for.</summary>

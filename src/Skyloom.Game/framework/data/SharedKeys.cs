@@ -12,6 +12,27 @@ public static class SharedKeys
     /// <summary>Blackboard: the definition of the character being served.</summary>
     public const string CurrentCharacter = "CurrentCharacter";
 
+    /// <summary>Blackboard: the character in the district who has been tapped.</summary>
+    public const string CharacterSelected = "CharacterSelected";
+
+    /// <summary>Blackboard: the objective of the client being served.</summary>
+    public const string CurrentObjective = "CurrentObjective";
+
+    /// <summary>Blackboard: how many of the client's goals are met.</summary>
+    public const string CompletedGoalsAmount = "CompletedGoalsAmount";
+
+    /// <summary>Blackboard: the coins of the visit that has just ended.</summary>
+    public const string CurrentCoins = "CurrentCoins";
+
+    /// <summary>Blackboard: the likes of the visit that has just ended.</summary>
+    public const string CurrentLikes = "CurrentLikes";
+
+    /// <summary>Blackboard: the keys won in a VIP's minigame.</summary>
+    public const string CurrentKeys = "CurrentKeys";
+
+    /// <summary>Blackboard: the picture of the client that the reward window shows.</summary>
+    public const string PhotoPNG = "PhotoPNG";
+
     /// <summary>The name of the definition that is the player's own character.</summary>
     public const string AvatarItemName = "CurrentCharacterGameItem";
 

@@ -128,6 +128,8 @@ public sealed class AvatarSelectionUI : GameUIWindow
         _userDataAsset.CurrentCharacter = _currentGameItem.GameItemID;
     }
 
+    public void ExitAvatarSelection() => ClientManager.Instance.DeselectClient();
+
     private static bool IsHair(string id) => id.Contains(QELHairPresetGameItem.IdMark);
 
     private CharacterItemButton? RecordOf(Button? button) => _buttonCharacterList.Find(record => record.Button == button);

@@ -1,0 +1,105 @@
+using System.Collections;
+using System.Collections.Generic;
+using com.QVX.Common;
+using com.QVX.Common.GameEvents;
+using CorviTeam.CharacterGameItemsFlow;
+using CorviTeam.GameItems;
+using CorviTeam.HumanoidSystems.MovementSystem;
+using CorviTeam.MovementSystem;
+using Skyloom.Engine.Content;
+using Skyloom.Engine.Core;
+using Skyloom.Engine.Scenes;
+
+namespace Vestora.IA;
+
+/// <summary>Decides how many people a district's salon and street get, and where they first stand.</summary>
+public sealed class DistrictPopulator : Component
+{
+    [Serialized] private GameEventHandle _populationRequested = new();
+    [Serialized] private GameEventHandle _populateIndoor = new();
+    [Serialized] private GameEventRef _onPopulatorIndoorFinished = new();
+    [Serialized] private Populator populator = null!;
+    [Serialized] private bool autopopulate;
+    [Serialized] private DistrictGameItem district = null!;
+    [Serialized] private Transform[] spawnPoints = [];
+    [Serialized] private Transform[] indoorSpawnPoints = [];
+
+    /// <summary>The room whose spots those who appear indoors use.</summary>
+    [Serialized] private IDAsset? _indoorRoom;
+    [Serialized] private float minRespawnTime;
+    [Serialized] private float maxRespawnTime;
+
+    private readonly Dictionary<Transform[], List<Transform>> exSpawnPoints = [];
+
+    public int CurrentPopulation => populator.CurrentPopulation;
+
+    // Those who are still being dressed count too, or two requests in a row would both fill the same gap.
+    private int Vacancies => district.MaxPopulation - GameCharacterRegisterer.Instance.Count
+        - GlobalDataSave.Instance.GetInt(GameCharacterSpawnHandler.SpawningCharactersVar);
+
+    protected override void OnEnable()
+    {
+        _populationRequested.AddEventListener(Populate);
+        _populateIndoor.AddEventListener(PopulateIndoor);
+        if (autopopulate)
+            AutoPopulateDistrict();
+    }
+
+    protected override void OnDisable()
+    {
+        _populationRequested.RemoveEventListener(Populate);
+        _populateIndoor.RemoveEventListener(PopulateIndoor);
+    }
+
+    public void Populate()
+    {
+        if (GlobalDataSave.Instance.GetInt(SharedKeys.ChangeScene) != 1)
+            AutoPopulateDistrict();
+    }
+
+    public void PopulateIndoor() => AutoPopulateIndoor();
+
+    public void AutoPopulateDistrict() => populator.FeedQueue(Vacancies, SetNewCharacter, null);
+
+    public void AutoPopulateIndoor() => populator.FeedQueue(Rng.Range(district.MinIndoor, district.MaxIndoor + 1), SetNewCharacterIndoor, () =>
+    {
+        exSpawnPoints.Remove(indoorSpawnPoints);
+        _onPopulatorIndoorFinished.Raise();
+    });
+
+    public void SetNewCharacter(GameCharacter character) => Settle(character, spawnPoints);
+
+    public void SetNewCharacterIndoor(GameCharacter character)
+    {
+        Settle(character, indoorSpawnPoints);
+        if (_indoorRoom is not null)
+            character.GetPlugin<InteractionPlugin>()?.MoveToRoom(_indoorRoom);
+        ClientManager.Instance.MakeAClient(character, randomObjective: true).SwitchTouchable();
+    }
+
+    /// <summary>No point comes twice before each of the others has been used.</summary>
+    public Transform GetExRandomPivot(Transform[] points)
+    {
+        if (exSpawnPoints.GetValueOrDefault(points) is not { Count: > 0 } unused)
+            unused = exSpawnPoints[points] = [.. points];
+        var point = Rng.Pick(unused);
+        unused.Remove(point);
+        return point;
+    }
+
+    public IEnumerator GraduallyPopulate()
+    {
+        for (var left = Rng.Range(1, district.MaxPopulation - district.MinPopulation + 1); left > 0; left--)
+        {
+            populator.GenerateNewRandomCharacter(null, SetNewCharacter);
+            yield return Wait.Seconds(Rng.Range(minRespawnTime, maxRespawnTime));
+        }
+    }
+
+    private void Settle(GameCharacter character, Transform[] points)
+    {
+        character.GetPlugin<MoveWithOutClick>()?.SetHood(district);
+        Populator.StandOn(character, GetExRandomPivot(points));
+        character.GetPlugin<MovementHandler>()?.SetDestination(character.Transform.Position);
+    }
+}

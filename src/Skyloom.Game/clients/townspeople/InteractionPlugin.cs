@@ -1,0 +1,278 @@
+using System;
+using System.Collections;
+using System.Collections.Generic;
+using System.Numerics;
+using com.QVX.Common;
+using com.QVX.Common.GameEvents;
+using com.QVX.Sequence;
+using CorviTeam.CharacterGameItemsFlow;
+using CorviTeam.GameItems;
+using CorviTeam.HumanoidSystems.MovementSystem;
+using CorviTeam.MovementSystem;
+using Skyloom.Engine.Content;
+using Skyloom.Engine.Core;
+using Skyloom.Engine.Navigation;
+using Skyloom.Engine.Scenes;
+using Vestora.Character;
+using Vestora.EnvironmentSystem;
+
+/// <summary>A townsperson's day: choose a spot in her room, walk there, do something, leave it. Its sequence calls these steps.</summary>
+public sealed class InteractionPlugin : MoveWithOutClick, IRegistrable<UnitGameItem>
+{
+    private const int LongestPlan = 3;
+    private const int SpotsTriedPerFrame = 12;
+    private const float TurningDistance = 1;
+    private const float ReplanningDistance = 3;
+    private const float DegreesPerSecond = 90;
+
+    [Serialized] private GameEventHandle stopInteractions = new();
+    [Serialized] private Sequence sequence = null!;
+    [Serialized] private bool completeList = true;
+    [Serialized] private IDAsset _roomId = null!;
+    [Serialized] private int numTags;
+
+    private readonly List<TagAsset> tags = [];
+    private List<EnvironmentSlot> listObjectSelected = [];
+    private EnvironmentSlot? environmentSlotDestination;
+    private int basePriority;
+    private bool firstTime = true;
+    private bool newInteraction = true;
+    private bool stop;
+    private bool needRestartSequence;
+    private Action? _callback;
+
+    /// <summary>Whether the cycle repeats.</summary>
+    public bool CompleteList { get => completeList; set => completeList = value; }
+
+    public List<EnvironmentSlot> NextInteractionList { get; set; } = [];
+    public EnvironmentSlot? EnvironmentSlotDestination => environmentSlotDestination;
+    public IDAsset RoomId => _roomId;
+    public UnitGameItem? referenceID => Character.characterGameItem;
+
+    private GameCharacter Character => (GameCharacter)Unit;
+    private NavAgent Agent => MovementHandler!.Agent;
+
+    protected override void OnEnable()
+    {
+        basePriority = Rng.Range(1, 100);
+        RandomTags();
+        stopInteractions.AddEventListener(StopInteraction);
+        base.OnEnable();
+    }
+
+    protected override void OnDisable()
+    {
+        stopInteractions.RemoveEventListener(StopInteraction);
+        base.OnDisable();
+
+        // Being parked ends her routines, so she starts afresh when she is back.
+        if (!SceneObject.IsActiveInHierarchy)
+        {
+            ReleaseSpot();
+            firstTime = true;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        ReleaseSpot();
+        base.OnDestroy();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (firstTime && Agent.IsOnMesh)
+        {
+            firstTime = false;
+            sequence.Run();
+        }
+
+        if (stop)
+            return;
+
+        CheckDestination();
+        CheckRotation();
+    }
+
+    /// <summary>She goes there when she has finished what she is doing.</summary>
+    public void MoveToRoom(IDAsset room)
+    {
+        _roomId = room;
+        NextInteractionList.Clear();
+        listObjectSelected.Clear();
+    }
+
+    public void RandomTags()
+    {
+        var possible = AiMovementManager.Instance.PosibleTags;
+        while (tags.Count < numTags && possible.Count > 0)
+            tags.Add(Rng.Pick(possible));
+    }
+
+    public void SetActionEnvironment() => StartRoutine(FindSpot());
+
+    public void CompleteRandomActionsList()
+    {
+        if (NextInteractionList.Count >= LongestPlan)
+            return;
+
+        var environment = EnvironmentManager.Instance;
+        if (environment.SelectObjectEnvironmentList(listObjectSelected) is { } spot)
+        {
+            NextInteractionList.Add(spot);
+            listObjectSelected.Remove(spot);
+        }
+        else
+        {
+            listObjectSelected = environment.SearchSlotByInteractableItem(tags, _roomId);
+        }
+    }
+
+    /// <summary>Reserves the first spot of her plan that is free. It gives up after a while, since none may be.</summary>
+    public void CheckActionList()
+    {
+        for (var tried = 0; environmentSlotDestination is null && tried < SpotsTriedPerFrame; tried++)
+        {
+            if (NextInteractionList is not [var spot, ..])
+                CompleteRandomActionsList();
+            else if (AiMovementManager.Instance.TryReserve(spot, Character))
+                environmentSlotDestination = spot;
+            else
+                NextInteractionList.RemoveAt(0);
+        }
+    }
+
+    /// <summary>Changes her plan if she comes near her spot and finds that somebody else has been put on it.</summary>
+    public void CheckDestination()
+    {
+        if (!newInteraction || !IsWithin(ReplanningDistance) || environmentSlotDestination!.CharacterInteraction == Character)
+            return;
+
+        newInteraction = false;
+        ReleaseSpot();
+        StopAllRoutines();
+        sequence.Run();
+    }
+
+    public void CheckRotation()
+    {
+        if (!IsWithin(TurningDistance) || !environmentSlotDestination!.rotateToPivot)
+            return;
+
+        var (body, wanted) = (Character.Transform, environmentSlotDestination.GetTransformDestination().Rotation);
+        body.Rotation = Rotations.TurnTowards(body.Rotation, wanted, DegreesPerSecond * Clock.DeltaTime);
+    }
+
+    public void GoToAction() => WalkTo(environmentSlotDestination!.GetTransformDestination(), () =>
+    {
+        Agent.AvoidancePriority = 0;
+        newInteraction = true;
+        sequence.ItemComplete();
+    });
+
+    public void SetAnimation()
+    {
+        if (stop)
+            sequence.ItemComplete();
+        else
+            StartRoutine(Act(Rng.Pick(environmentSlotDestination!.Animations)));
+    }
+
+    public void FinishAction()
+    {
+        ReleaseSpot();
+        CompleteRandomActionsList();
+        if (NextInteractionList.Count > 0)
+            NextInteractionList.RemoveAt(0);
+        sequence.ItemComplete();
+    }
+
+    public void ResetSequence()
+    {
+        Agent.AvoidancePriority = basePriority;
+        if (!completeList)
+            _callback?.Invoke();
+        else if (stop)
+            needRestartSequence = true;
+        else
+            sequence.Run();
+    }
+
+    public void StopInteraction()
+    {
+        Enabled = false;
+        MovementHandler?.Stop();
+    }
+
+    /// <summary>Holds her while she is selected.</summary>
+    public void Stop() => stop = true;
+
+    public void Restart()
+    {
+        stop = false;
+        if (!needRestartSequence)
+            return;
+
+        needRestartSequence = false;
+        sequence.Run();
+    }
+
+    /// <summary>Says what she does when her cycle ends without repeating.</summary>
+    public void WaitToFinishDestination(Action? callback) => _callback = callback ?? _callback;
+
+    public void WalkTo(Transform destination, Action arrived) => StartRoutine(Walk(destination, arrived));
+
+    private IEnumerator FindSpot()
+    {
+        for (CheckActionList(); environmentSlotDestination is null; CheckActionList())
+        {
+            yield return null;
+            if (completeList)
+                continue;
+
+            ResetSequence();
+            yield break;
+        }
+
+        sequence.ItemComplete();
+    }
+
+    private IEnumerator Walk(Transform destination, Action arrived)
+    {
+        // While she is pinned her agent is off the mesh, and takes no orders.
+        while (!Agent.IsOnMesh)
+            yield return null;
+
+        // Her legs outlive this routine if she is put away, so their callback only leaves word.
+        var isThere = false;
+        MovementHandler!.SetDestination(destination, () => isThere = true);
+        while (!isThere)
+            yield return null;
+        arrived();
+    }
+
+    private IEnumerator Act(AnimationInfo act)
+    {
+        var animation = Character.GetPlugin<QELAnimationStatesHandler>();
+        animation?.SetTriggerAnim(act.AnimationTriggerIn);
+        yield return Wait.Seconds(act.In + (act.Loop ? act.LoopMin : 0));
+        if (act.Out != 0 && act.AnimationTriggerIn != "")
+        {
+            animation?.SetTriggerAnim(act.AnimationTriggerOut);
+            yield return Wait.Seconds(act.Out);
+        }
+
+        sequence.ItemComplete();
+    }
+
+    private bool IsWithin(float distance) =>
+        Agent.IsOnMesh && environmentSlotDestination.IsAlive()
+        && Vector3.Distance(Character.Transform.Position, environmentSlotDestination.GetTransformDestination().Position) < distance;
+
+    private void ReleaseSpot()
+    {
+        if (environmentSlotDestination is not null && AiMovementManager.Exists)
+            AiMovementManager.Instance.Release(environmentSlotDestination);
+        environmentSlotDestination = null;
+    }
+}
