@@ -10,6 +10,9 @@ public sealed class PixelBuffer
 {
     private const int JpegQuality = 90;
 
+    // A damaged header can claim any size.
+    private const long MostDecodedPixels = 8192 * 8192;
+
     public PixelBuffer(int width, int height, bool premultiplied = false)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
@@ -55,7 +58,7 @@ public sealed class PixelBuffer
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is null)
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostDecodedPixels)
             return null;
 
         var pixels = new PixelBuffer(codec.Info.Width, codec.Info.Height);

@@ -42,7 +42,25 @@ public static class SharedKeys
     /// <summary>Blackboard: the salon section that was chosen.</summary>
     public const string CurrentSection = "CurrentSection";
 
-    /// <summary>Blackboard: the item that the purchase popups offer.</summary>
+    /// <summary>Blackboard: the photo of the client, for the reward window.</summary>
+    public const string PhotoPNG = "PhotoPNG";
+
+    /// <summary>Blackboard: the latest photo of the player's own character.</summary>
+    public const string AvatarPhoto = "AvatarPhoto";
+
+    /// <summary>Global: the kind of minigame of the VIP's visit; 0 outside one.</summary>
+    public const string CurrentTypeGame = "CurrentTypeGame";
+
+    /// <summary>Global: the set on which the VIP's photo is baked.</summary>
+    public const string CurrentTemplatePhotoBake = "CurrentTemplatePhotoBake";
+
+    /// <summary>Global: the pose of the VIP's baked photo.</summary>
+    public const string CurrentPoseGameItem = "CurrentPoseGameItem";
+
+    /// <summary>Blackboard: the file name of the VIP's baked photo; empty when there is none.</summary>
+    public const string CurrentVIPPhoto = "CurrentVIPPhoto";
+
+    /// <summary>Blackboard: the item that the purchase and district popups offer.</summary>
     public const string Item = "item";
 
     /// <summary>Blackboard: the picker button that was pressed last.</summary>
