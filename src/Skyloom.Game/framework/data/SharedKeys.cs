@@ -42,9 +42,6 @@ public static class SharedKeys
     /// <summary>Blackboard: the salon section that was chosen.</summary>
     public const string CurrentSection = "CurrentSection";
 
-    /// <summary>Blackboard: the photo of the client, for the reward window.</summary>
-    public const string PhotoPNG = "PhotoPNG";
-
     /// <summary>Blackboard: the latest photo of the player's own character.</summary>
     public const string AvatarPhoto = "AvatarPhoto";
 
