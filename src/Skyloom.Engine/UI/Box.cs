@@ -75,6 +75,12 @@ public sealed class Box : Component
             corners[i] = Transform.TransformPoint(Corner(rect, i));
     }
 
+    public void MoveTo(Anchor anchor, Vector2 at)
+    {
+        _anchor = anchor;
+        At = at;
+    }
+
     /// <summary>Lays out this box and everything in it now, rather than at the end of the frame.</summary>
     public void RebuildLayout()
     {

@@ -18,3 +18,5 @@ public sealed class TagsGameEventListener : GameEvent1Listener<List<TagAsset>?, 
 {
     public sealed class UEvt : CallbackList<List<TagAsset>?>;
 }
+
+public sealed class TagsGameEventRef : GameEvent1Ref<TagsGameEvent, List<TagAsset>?>;

@@ -1,4 +1,5 @@
 using CorviTeam.Core;
+using Skyloom.Engine.Localisation;
 
 namespace CorviTeam.DialogueSystem;
 
@@ -7,7 +8,7 @@ public sealed class Intervention : IConfigurable<Intervention, InterventionConfi
 {
     public DialogueDataAsset speaker = null!;
     public InterventionConfig interventionConfig = null!;
-    public string key = "";
+    [TextKey] public string key = "";
 
     public InterventionConfig Config => interventionConfig;
 }
