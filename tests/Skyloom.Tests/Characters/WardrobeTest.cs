@@ -77,9 +77,9 @@ public abstract class WardrobeTest : WorldTest
             Characters: { base: CharacterManagers }
         """;
 
-    protected WardrobeTest()
+    protected WardrobeTest(string moreContent = "")
     {
-        LoadGameContent(Wardrobe);
+        LoadGameContent($"{Wardrobe}\n{moreContent}");
         Spawn<SceneObject>("TestManagers");
     }
 

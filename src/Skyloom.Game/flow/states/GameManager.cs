@@ -41,7 +41,7 @@ public abstract class GameManager : DescribedAsset
     protected abstract float ProgressWhenReady { get; }
 
     /// <summary>The callback runs when the scene is active, at once if it counts as loaded, and never if the load fails.</summary>
-    public void PreloadScene(string sceneName, LoadSceneMode loadMode, bool activate = false, Action<string>? callback = null)
+    public virtual void PreloadScene(string sceneName, LoadSceneMode loadMode, bool activate = false, Action<string>? callback = null)
     {
         if (IsSceneLoaded(sceneName))
         {
@@ -65,10 +65,10 @@ public abstract class GameManager : DescribedAsset
     }
 
     /// <summary>True too for the scene that is loading now.</summary>
-    public bool IsSceneLoaded(string sceneName) =>
+    public virtual bool IsSceneLoaded(string sceneName) =>
         currentSceneLoad?.sceneName == sceneName || SceneLoader.Current.Find(sceneName) is not null;
 
-    public UnloadSceneAsyncOp UnloadSceneAsync(string? sceneName)
+    public virtual UnloadSceneAsyncOp UnloadSceneAsync(string? sceneName)
     {
         var op = new UnloadSceneAsyncOp();
         currentLoaded.RemoveAll(request => !request.sceneInstance!.IsLoaded);
@@ -89,11 +89,14 @@ public abstract class GameManager : DescribedAsset
     public virtual void ResetData()
     {
         _worker?.Stop();
+        _sceneLoadEvt.RemoveEventListener(LogLoaded);
         isLoadingScene = false;
         state = GameManagerState.IDLE;
         pendingLoads.Clear();
         currentLoaded.Clear();
     }
+
+    protected override void OnDisable() => _sceneLoadEvt.RemoveEventListener(LogLoaded);
 
     private static void LogLoaded(Scene scene, LoadSceneMode mode) => Log.Info($"Loaded {scene.Name}  {mode}");
 

@@ -6,7 +6,7 @@ using Skyloom.Engine.Scenes;
 namespace com.QVX.InitializationHandler;
 
 /// <summary>One piece of start-up work. It must call <see cref="FinishInit"/> when it is done, in <see cref="Init"/> or later.</summary>
-public abstract class InitWrapperItemBase : Component, IInitializable
+public abstract class InitWrapperItemBase : Component, IInitWrapper
 {
     public enum InitState
     {

@@ -8,7 +8,7 @@ using Skyloom.Engine.Scenes;
 namespace com.QVX.InitializationHandler;
 
 /// <summary>Starts the enabled boot items in waves, each wave once the one before has finished, then gives its end signal.</summary>
-public sealed class InitializationHandler : Component, IInitializable
+public sealed class InitializationHandler : Component, IInitWrapper
 {
     [Serialized] private List<InitWrapperItemBase> _initializationItems = [];
     [Serialized] private bool autorun;

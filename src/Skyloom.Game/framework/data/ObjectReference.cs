@@ -30,6 +30,9 @@ public abstract class ObjectReference<T> : IContentChecked where T : EngineObjec
         }
     }
 
+    /// <summary>Looks the asset up now instead of on first use.</summary>
+    public void Init() => _ = Obj;
+
     void IContentChecked.Check(ContentCheck check)
     {
         if (!string.IsNullOrEmpty(data) && check.Find<T>(data) is null)

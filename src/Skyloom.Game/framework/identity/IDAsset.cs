@@ -1,10 +1,11 @@
 using System;
+using System.Collections.Generic;
 using System.Runtime.CompilerServices;
 
 namespace com.QVX.Common;
 
 /// <summary>An asset that stands for something. Two with the same name and class are the same identity.</summary>
-public class IDAsset : DescribedAsset, IRegistrableID, IEquatable<IDAsset>
+public class IDAsset : DescribedAsset, IRegistrableID, IEquatable<IDAsset>, IEqualityComparer<IDAsset>
 {
     private const int NotComputed = -1;
 
@@ -23,6 +24,11 @@ public class IDAsset : DescribedAsset, IRegistrableID, IEquatable<IDAsset>
 
     // By object, not by guid, so that hashing an asset never fixes its identity before it has been named.
     public override int GetHashCode() => RuntimeHelpers.GetHashCode(this);
+
+    bool IEqualityComparer<IDAsset>.Equals(IDAsset? x, IDAsset? y) => x == y;
+
+    // One hash for every key: namesakes hash apart by themselves, and must meet in a collection that uses this comparer.
+    int IEqualityComparer<IDAsset>.GetHashCode(IDAsset obj) => GetHashCode();
 
     public virtual void ResetData() => _guid = NotComputed;
 

@@ -1,11 +1,15 @@
 using System;
+using System.Collections.Generic;
+using System.Runtime.CompilerServices;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Scenes;
 
 namespace com.QVX.Common;
 
 /// <summary>A field that holds one value of an enumeration that content defines. Content writes it as the value asset's name.</summary>
-public class ScriptableEnum : IEquatable<ScriptableEnum>, IEquatable<ScriptableValue>, IContentReadable
+public class ScriptableEnum
+    : IEquatable<ScriptableEnum>, IEquatable<ScriptableValue>, IEqualityComparer<ScriptableEnum>, IEqualityComparer<ScriptableValue>,
+        IContentReadable
 {
     [Serialized] private int _enumValue;
 
@@ -33,6 +37,14 @@ public class ScriptableEnum : IEquatable<ScriptableEnum>, IEquatable<ScriptableV
     public override bool Equals(object? obj) => obj is ScriptableEnum other && other.GetType() == GetType() && Equals(other);
 
     public override int GetHashCode() => enumValue;
+
+    bool IEqualityComparer<ScriptableEnum>.Equals(ScriptableEnum? x, ScriptableEnum? y) => x == y;
+
+    int IEqualityComparer<ScriptableEnum>.GetHashCode(ScriptableEnum obj) => RuntimeHelpers.GetHashCode(this);
+
+    bool IEqualityComparer<ScriptableValue>.Equals(ScriptableValue? x, ScriptableValue? y) => x.IsAlive() ? x.Equals(y) : !y.IsAlive();
+
+    int IEqualityComparer<ScriptableValue>.GetHashCode(ScriptableValue obj) => RuntimeHelpers.GetHashCode(this);
 
     void IContentReadable.Read(ContentNode node, ContentReader reader)
     {

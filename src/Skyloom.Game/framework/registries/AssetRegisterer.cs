@@ -14,8 +14,6 @@ public abstract class AssetRegisterer<TRegistrable, TRegistrableID> : DescribedA
 
     public int Count => Registered.Count;
 
-    protected IReadOnlyDictionary<TRegistrableID, TRegistrable> _registeredByID => _registry.ById;
-
     public TRegistrable? this[int index] => _registry.At(index);
 
     public TRegistrable? this[TRegistrableID? id] => _registry.Find(id);
@@ -28,24 +26,11 @@ public abstract class AssetRegisterer<TRegistrable, TRegistrableID> : DescribedA
 
     public T? GetInstance<T>(TRegistrableID? id) where T : class => this[id] as T;
 
-    public virtual void Register(TRegistrable item, Action? onRegistrationSucceed = null)
-    {
-        if (!_registry.TryAdd(item))
-            return;
+    public virtual void Register(TRegistrable item, Action? onRegistrationSucceed = null) =>
+        _registry.Add(item, ReactToRegistration, onRegistrationSucceed);
 
-        ReactToRegistration(item);
-        onRegistrationSucceed?.Invoke();
-    }
-
-    public virtual void Unregister(TRegistrable item, Action? onUnregistrationSucceed = null)
-    {
-        if (!_registry.Holds(item))
-            return;
-
-        ReactToUnregistration(item);
-        _registry.Remove(item);
-        onUnregistrationSucceed?.Invoke();
-    }
+    public virtual void Unregister(TRegistrable item, Action? onUnregistrationSucceed = null) =>
+        _registry.Remove(item, ReactToUnregistration, onUnregistrationSucceed);
 
     protected virtual void ReactToRegistration(TRegistrable item) { }
 

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 
 namespace com.QVX.Common;
@@ -7,37 +8,40 @@ internal sealed class Registry<TRegistrable, TRegistrableID>
     where TRegistrable : class, IRegistrable<TRegistrableID>
     where TRegistrableID : class, IRegistrableID
 {
-    public Dictionary<TRegistrableID, TRegistrable> ById { get; } = [];
+    private readonly Dictionary<TRegistrableID, TRegistrable> _registeredByID = [];
 
     public List<TRegistrable> InOrder { get; } = [];
 
     public TRegistrable? At(int index) => index >= 0 && index < InOrder.Count ? InOrder[index] : null;
 
-    public TRegistrable? Find(TRegistrableID? id) => id is null ? null : ById.GetValueOrDefault(id);
+    public TRegistrable? Find(TRegistrableID? id) => id is null ? null : _registeredByID.GetValueOrDefault(id);
 
-    /// <summary>Whether this very item holds its identity, rather than one that was refused as a duplicate.</summary>
-    public bool Holds(TRegistrable item) => ReferenceEquals(Find(item.referenceID), item);
-
-    public bool TryAdd(TRegistrable item)
+    /// <summary>An item without an identity, or with one that is taken, is refused in silence.</summary>
+    public void Add(TRegistrable item, Action<TRegistrable> afterAdding, Action? onSuccess)
     {
-        if (item.referenceID is not { } id || !ById.TryAdd(id, item))
-            return false;
+        if (item.referenceID is not { } id || !_registeredByID.TryAdd(id, item))
+            return;
 
         InOrder.Add(item);
-        return true;
+        afterAdding(item);
+        onSuccess?.Invoke();
     }
 
-    public void Remove(TRegistrable item)
+    /// <summary>An item that was refused as a duplicate does not evict the one that holds its identity.</summary>
+    public void Remove(TRegistrable item, Action<TRegistrable> beforeRemoving, Action? onSuccess)
     {
-        if (item.referenceID is { } id)
-            ById.Remove(id);
+        if (item.referenceID is not { } id || !ReferenceEquals(Find(id), item))
+            return;
 
+        beforeRemoving(item);
+        _registeredByID.Remove(id);
         InOrder.Remove(item);
+        onSuccess?.Invoke();
     }
 
     public void Clear()
     {
-        ById.Clear();
+        _registeredByID.Clear();
         InOrder.Clear();
     }
 }

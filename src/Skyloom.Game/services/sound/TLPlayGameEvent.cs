@@ -18,5 +18,3 @@ public sealed class TLPlayGameEventListener
 {
     public sealed class UEvt : CallbackList<SoundEvent>;
 }
-
-public sealed class TLPlayGameEventMarker : GameEvent1Marker<TLPlayGameEvent, SoundEvent>;

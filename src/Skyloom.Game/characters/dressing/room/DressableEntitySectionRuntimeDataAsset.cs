@@ -1,5 +1,6 @@
 using com.QVX.Common;
 using CorviTeam.PresetsSystem;
+using CorviTeam.PresetsSystem.GameEvents;
 using Skyloom.Engine.Content;
 
 namespace Vestora.Dressing;

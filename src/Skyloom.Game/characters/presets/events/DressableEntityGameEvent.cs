@@ -13,8 +13,6 @@ public sealed class DressableEntityGameEventCaller : GameEvent1Caller<DressableE
 
 public sealed class DressableEntityGameEventHandle : GameEvent1Handle<DressableEntity, DressableEntityGameEvent>;
 
-public sealed class DressableEntityGameEventRef : GameEvent1Ref<DressableEntityGameEvent, DressableEntity>;
-
 public sealed class DressableEntityGameEventListener
     : GameEvent1Listener<DressableEntity, DressableEntityGameEvent, DressableEntityGameEventListener.UEvt>
 {

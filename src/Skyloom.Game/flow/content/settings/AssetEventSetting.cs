@@ -13,7 +13,5 @@ public abstract class AssetEventSetting<TEvt, TArgument> : StateSettingAsset
     public override IReadOnlyList<IContentParameter> Parameters { get; } =
         [ContentParameter.Asset<TEvt>(), ContentParameter.Asset<TArgument>().Optional()];
 
-    public override void EnterExecutionRange(in ContentCall call) => EventOf(call)?.Raise(call.Asset<TArgument>(1)!);
-
-    protected virtual TEvt? EventOf(in ContentCall call) => call.Required<TEvt>(0);
+    public override void EnterExecutionRange(in ContentCall call) => call.Required<TEvt>(0).Raise(call.Asset<TArgument>(1)!);
 }

@@ -16,7 +16,7 @@ public sealed class SendNewVIPConversationGameEventSetting : StateSettingAsset
     public override IReadOnlyList<IContentParameter> Parameters { get; } =
     [
         ContentParameter.String("Var Name"),
-        ContentParameter.Asset<SendNewVIPConversationGameEvent>("SendNewVIPConversationGameEvent"),
+        ContentParameter.Asset<SendNewVIPConversationGameEvent>("SendNewVIPConversationGameEvent").Optional(),
         ContentParameter.Bool("Entry conversation"),
     ];
 

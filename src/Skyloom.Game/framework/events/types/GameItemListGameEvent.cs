@@ -15,8 +15,6 @@ public sealed class GameItemListGameEventCaller : GameEvent1Caller<List<GameItem
 
 public sealed class GameItemListGameEventHandle : GameEvent1Handle<List<GameItem>, GameItemListGameEvent>;
 
-public sealed class GameItemListGameEventRef : GameEvent1Ref<GameItemListGameEvent, List<GameItem>>;
-
 public sealed class GameItemListGameEventListener
     : GameEvent1Listener<List<GameItem>, GameItemListGameEvent, GameItemListGameEventListener.UEvt>
 {

@@ -123,7 +123,8 @@ public sealed class Timer : Component, IConfigurable<Timer, TimerConfig, TimerCo
 
     public void ResumeTimer() => paused = false;
 
-    private IEnumerator CountTime()
+    /// <summary>The countdown, for the caller to run after <see cref="SetTimer"/>.</summary>
+    public IEnumerator CountTime()
     {
         var countdown = ++_countdown;
         var lapse = Config!.UpdateLapse;
