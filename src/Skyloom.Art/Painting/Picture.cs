@@ -7,4 +7,7 @@ public sealed record Picture(int Width, int Height, Action<Easel> Paint)
 {
     /// <summary>Whether it is a tile.</summary>
     public bool Repeats { get; init; }
+
+    /// <summary>Whether it is only ever seen at about its own size, so that it needs no smaller copies.</summary>
+    public bool KeepsItsSize { get; init; }
 }

@@ -9,7 +9,8 @@ public sealed class PaintingConverter() : RecipeConverter<Picture, Texture>(new 
     protected override Texture AssetFor(Recipe<Picture> recipe)
     {
         Picture picture = recipe.Make();
-        var texture = Texture.Painted(picture.Width, picture.Height, canvas => picture.Paint(new Easel(canvas)), TextureFilter.Mipmapped);
+        TextureFilter filter = picture.KeepsItsSize ? TextureFilter.Smooth : TextureFilter.Mipmapped;
+        var texture = Texture.Painted(picture.Width, picture.Height, canvas => picture.Paint(new Easel(canvas)), filter);
         texture.Wrap = picture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp;
         return texture;
     }
