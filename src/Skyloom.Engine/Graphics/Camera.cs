@@ -36,6 +36,9 @@ public sealed class Camera : Component
     [Serialized] public float Near { get; set; } = 0.3f;
     [Serialized] public float Far { get; set; } = 100;
     [Serialized] public LayerMask Layers { get; set; } = LayerMask.All;
+
+    /// <summary>Layers that it does not draw, whatever <see cref="Layers"/> says.</summary>
+    [Serialized] public LayerMask LeavesOut { get; set; }
     [Serialized] public CameraClear Clear { get; set; }
     [Serialized] public Colour Background { get; set; } = Colour.White;
 
@@ -91,6 +94,8 @@ public sealed class Camera : Component
         Render(target);
         return target.ReadAndDestroy(keepAlpha);
     }
+
+    internal bool Draws(int layer) => Layers.Contains(layer) && !LeavesOut.Contains(layer);
 
     internal bool Sees(in Lens lens, int layer, Bounds bounds)
     {

@@ -70,7 +70,7 @@ public sealed class RenderSystem : FrameSystem
 
         foreach (var drawing in _worldDrawings)
         {
-            if (camera.Layers.Contains(drawing.SceneObject.Layer))
+            if (camera.Draws(drawing.SceneObject.Layer))
                 _view.AddFlat(drawing, camera);
         }
 

@@ -32,7 +32,7 @@ public abstract class Renderer : Component
     protected override void OnDisable() => RenderSystem.Current.Renderers.Remove(this);
 
     internal bool IsSeenBy(Camera camera, in Lens lens) =>
-        camera.Layers.Contains(SceneObject.Layer) && camera.Sees(lens, SceneObject.Layer, Bounds);
+        camera.Draws(SceneObject.Layer) && camera.Sees(lens, SceneObject.Layer, Bounds);
 
     internal abstract void AddTo(View view, Camera camera);
 }

@@ -53,7 +53,7 @@ public sealed class Canvas : Widget, IOverlayDrawing, IWorldDrawing
     {
         if (!StandsInWorld)
             return new Vector3(screenPoint, 0);
-        if (Viewer is not { } camera || !camera.Layers.Contains(SceneObject.Layer))
+        if (Viewer is not { } camera || !camera.Draws(SceneObject.Layer))
             return null;
 
         var ray = camera.ScreenToRay(screenPoint);

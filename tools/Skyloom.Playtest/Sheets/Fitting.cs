@@ -51,9 +51,7 @@ public sealed class Fitting
 
         _character?.SceneObject.Destroy();
         _player.WaitFrames(1);
-        _character = Catalogue.Current.Find<GameCharacterQEL>("Character")!.Instantiate();
-        var load = _character.LoadAndShow(definition, isClone: false);
-        _player.WaitUntil(() => load.isDone);
+        _character = BringOn(definition);
 
         // Her skin's print arrives after her clothes. A blink would spoil the picture.
         _player.WaitFrames(12);
@@ -61,6 +59,15 @@ public sealed class Fitting
 
         // It would keep telling the animator that she stands still.
         _character.Get<MovementAnimationHandler>()!.Enabled = false;
+    }
+
+    /// <summary>One more character, as her definition has her.</summary>
+    public GameCharacterQEL BringOn(QELCharacterGameItem definition)
+    {
+        var character = Catalogue.Current.Find<GameCharacterQEL>("Character")!.Instantiate();
+        var load = character.LoadAndShow(definition, isClone: false);
+        _player.WaitUntil(() => load.isDone);
+        return character;
     }
 
     /// <summary>Plays a state of her animator from its start, for so long.</summary>
