@@ -1,0 +1,90 @@
+using System.Collections.Generic;
+using System.Numerics;
+using CorviTeam.IndicatorTools;
+using Skyloom.Engine.Content;
+using Skyloom.Engine.Core;
+using Skyloom.Engine.Graphics;
+using Skyloom.Engine.Physics;
+using Skyloom.Engine.Scenes;
+using Skyloom.Engine.UI;
+
+namespace Vestora.UI;
+
+/// <summary>The hand on an indicator. It shows only while a press on the target would work, with its tip where to press.</summary>
+public sealed class GuidingHand : Component
+{
+    // In canvas units. The hand lies to the lower right of its tip, and is turned over where that would take it off the screen.
+    private const float Reach = 110;
+
+    [Serialized] private IIndicator _indicator = null!;
+    [Serialized] private SceneObject _picture = null!;
+    [Serialized] private CallbackList _onNudged = new();
+
+    private PressGuard _guard = null!;
+    private List<Control> _controls = [];
+    private Transform? _target;
+
+    /// <summary>The pixel that it points at; null while it is hidden.</summary>
+    public Vector2? Tip { get; private set; }
+
+    protected override void OnEnable()
+    {
+        _guard = GetInParents<Canvas>()!.GetInChildren<PressGuard>(includeInactive: true)!;
+        _target = null;
+        Show(null);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var target = _indicator.TargetTransform;
+        if (!target.IsAlive())
+        {
+            Show(null);
+            return;
+        }
+
+        if (target != _target)
+            (_target, _controls) = (target, target.SceneObject.GetAllInChildren<Control>(includeInactive: true));
+        Show(IndicatorSight.IsOnScreenCanvas(target) ? PointOnControl(target) : PointOnCollider(target));
+    }
+
+    /// <summary>Whether the object is, or is a part of, what the hand is showing.</summary>
+    public bool Offers(SceneObject pressed) => Tip is not null && pressed.Transform.IsUnder(_target!);
+
+    public void Nudge() => _onNudged.Invoke();
+
+    private Vector2? PointOnControl(Transform target)
+    {
+        // A mere sign, such as the arrow of a dialogue that goes on at a tap anywhere.
+        if (_controls.Count == 0)
+            return CanvasGroup.Over(target).BlocksHits ? Box.Of(target.SceneObject).ScreenRect.Centre : null;
+
+        foreach (var control in _controls)
+        {
+            if (control.IsUsable && Reaching(Box.Of(control.SceneObject).ScreenRect.Centre, control.Transform) is { } point)
+                return point;
+        }
+
+        return null;
+    }
+
+    private Vector2? PointOnCollider(Transform target) =>
+        Camera.Main is { } camera && target.GetInChildren<Touchable>()?.Get<Collider>() is { } collider
+            ? Reaching(camera.WorldToScreen(collider.Bounds.Centre).AsVector2(), target)
+            : null;
+
+    private Vector2? Reaching(Vector2 point, Transform target) =>
+        _guard.HitBehind(point)?.Target.Transform.IsUnder(target) == true ? point : null;
+
+    private void Show(Vector2? tip)
+    {
+        Tip = tip;
+        _picture.SetActive(tip is not null);
+        if (tip is not { } point)
+            return;
+
+        var room = new Vector2(App.Current.ScreenSize.X - point.X, point.Y) / Canvas.ScreenScale;
+        Transform.Position = new Vector3(point, 0);
+        Transform.LocalScale = new Vector3(room.X < Reach ? -1 : 1, room.Y < Reach ? -1 : 1, 1);
+    }
+}

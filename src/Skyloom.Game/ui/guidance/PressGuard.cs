@@ -1,0 +1,75 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Skyloom.Engine.Content;
+using Skyloom.Engine.Scenes;
+using Skyloom.Engine.UI;
+
+namespace Vestora.UI;
+
+/// <summary>
+/// Covers the game and hands on only the presses on what a <see cref="GuidingHand"/> shows. Drags and the wheel never pass,
+/// so nothing can be scrolled or panned out of the player's reach.
+/// </summary>
+public sealed class PressGuard : Component, IPressHandler
+{
+    [Serialized] private SceneObject _hands = null!;
+    [Serialized] private CallbackList _onPassed = new();
+    [Serialized] private CallbackList _onRefused = new();
+
+    private readonly List<Hit> _hits = [];
+    private Hit? _pressed;
+
+    /// <summary>What a press at the pixel would land on if the guard were not there.</summary>
+    public Hit? HitBehind(Vector2 point)
+    {
+        HitTest.All(point, _hits);
+        foreach (var hit in _hits)
+        {
+            if (hit.IsUi ? hit.Target != SceneObject : hit.Target.Get<Touchable>() is not null)
+                return hit;
+        }
+
+        return null;
+    }
+
+    void IPressHandler.OnPress(PointerInfo pointer)
+    {
+        _pressed = Offered(pointer.Position);
+        if (_pressed is { } hit)
+        {
+            ControlOf(hit)?.OnPress(pointer);
+            return;
+        }
+
+        foreach (var hand in _hands.GetAllInChildren<GuidingHand>().FindAll(hand => hand.Tip is not null))
+        {
+            hand.Nudge();
+            _onRefused.Invoke();
+        }
+    }
+
+    void IPressHandler.OnRelease(PointerInfo pointer, bool isClick)
+    {
+        if (_pressed is not { } hit || !hit.Target.IsAlive())
+            return;
+
+        _pressed = null;
+        var control = ControlOf(hit);
+        isClick &= Offered(pointer.Position) is { } end && ControlOf(end) == control;
+        control?.OnRelease(pointer, isClick);
+        if (!isClick)
+            return;
+
+        foreach (var touchable in hit.Target.GetAll<Touchable>())
+            touchable.Touch(hit);
+        _onPassed.Invoke();
+    }
+
+    private static IPressHandler? ControlOf(Hit hit) => hit.IsUi ? hit.Target.GetInParents<Control>() : null;
+
+    private Hit? Offered(Vector2 point) =>
+        HitBehind(point) is { } hit && (!hit.IsUi || ControlOf(hit) is Control { IsUsable: true })
+        && _hands.GetAllInChildren<GuidingHand>().Exists(hand => hand.Offers(hit.Target))
+            ? hit
+            : null;
+}
