@@ -21,8 +21,6 @@ public sealed class DressingBenchmark : Benchmark
 
     private double _worstLogic;
 
-    public override void PrepareSave(string dataFolder) => PreparedSave.AfterTutorial(dataFolder);
-
     public override IEnumerable<(string Name, double Value)> Measure(Player player)
     {
         yield return ("start_s", Measuring.Milliseconds(BootInAnotherProcess) / 1000);

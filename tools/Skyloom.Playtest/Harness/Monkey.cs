@@ -20,6 +20,8 @@ public sealed class Monkey(int frames, int seed) : Playthrough
 
     public override string Name => "monkey";
 
+    public override void PrepareSave(string dataFolder) { }
+
     public override void Play(Player player)
     {
         var (lastAlive, lastStep) = (0f, 0);

@@ -37,5 +37,5 @@ public abstract class Script
     ];
 
     /// <summary>Writes the files to start from into a data folder that has no save yet. The content is loaded by then.</summary>
-    public virtual void PrepareSave(string dataFolder) { }
+    public virtual void PrepareSave(string dataFolder) => PreparedSave.AfterTutorial(dataFolder);
 }

@@ -6,6 +6,8 @@ namespace Skyloom.Playtest.Playthroughs;
 /// <summary>Starts the game on whatever save there is, waits for the first screen that takes input, and quits.</summary>
 public sealed class BootPlaythrough : Playthrough
 {
+    public override void PrepareSave(string dataFolder) { }
+
     public override void Play(Player player)
     {
         player.Wait(0.5f);

@@ -19,8 +19,6 @@ namespace Skyloom.Playtest.Playthroughs;
 /// <summary>The player chooses who she is, dresses herself in all three rooms, and wears the same after a restart.</summary>
 public sealed class DressUpPlaythrough : Playthrough
 {
-    public override void PrepareSave(string dataFolder) => PreparedSave.AfterTutorial(dataFolder);
-
     public override void Play(Player player)
     {
         ChooseAvatar(player, "Avatar4", "Avatar2");
