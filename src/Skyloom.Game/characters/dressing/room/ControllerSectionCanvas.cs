@@ -92,7 +92,7 @@ public sealed class ControllerSectionCanvas : Component
         else
             Log.Info("the functionality of the first button is not being used");
 
-        SetButtonOk(ClientManager.Instance.CurrentClient is { Dressed: true } or { PhotocalItemUsed: true });
+        SetButtonOk(ClientManager.Exists && ClientManager.Instance.CurrentClient is { Dressed: true } or { PhotocalItemUsed: true });
     }
 
     public void ChangeBrand(TagAsset? tag)
