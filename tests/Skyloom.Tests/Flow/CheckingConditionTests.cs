@@ -1,3 +1,7 @@
+using System.Linq;
+using com.qvx.statemachinegraph;
+using Skyloom.Engine.Scenes;
+using Vestora.ClientObjectives;
 using Xunit;
 
 namespace Skyloom.Tests.Flow;
@@ -51,5 +55,34 @@ public sealed class CheckingConditionTests : GraphTest
         Step(2);
 
         Assert.Equal(holds ? "A" : "Start", player.currentNode!.name);
+    }
+
+    [Theory]
+    [InlineData("CheckObjectivesCondition", "{}", "Ping", "Start Start A")]
+    [InlineData("CheckObjectivesEmptyCondition", "{}", "Ping", "Start A Start")]
+    [InlineData("CheckFinalObjectivesCondition", "{ stateFinal: true }", "[]", "Start Start A")]
+    [InlineData("CheckFinalObjectivesCondition", "{ stateFinal: false }", "[]", "A A Start")]
+    public void AnObjectiveTestTellsNoClientFromNoGoalFromAGoalMet(string condition, string fields, string values, string nodes)
+    {
+        var player = Play($$"""
+            {{condition}} Goals: {{fields}}
+            SMNode Start: { conditions: [{ Goals: {{values}}, to: A }] }
+            """);
+
+        // Disabled, the manager needs no salon around it.
+        var manager = new ClientManager { Enabled = false };
+        new SceneObject("Clients").Add(manager);
+        ClientPlugin?[] clients = [null, new(), new() { CompletedGoals = { new Goal() } }];
+
+        Assert.Equal(nodes, string.Join(' ', clients.Select(NodeReachedWith)));
+
+        string NodeReachedWith(ClientPlugin? client)
+        {
+            manager.CurrentClient = client;
+            player.SetNode(Find<SMNode>("Start"));
+            Raise("Ping");
+            Step();
+            return player.currentNode!.name;
+        }
     }
 }

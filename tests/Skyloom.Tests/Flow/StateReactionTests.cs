@@ -19,7 +19,10 @@ public sealed class StateReactionTests : WorldTest
             GameEvent: [Done, Curtains]
             ScenePreloadStringGameEvent: [Stage]
             GameManagerResources Queue:
-              { scenePreloadRequestedEvt: Stage, scenePreloadFinishedEvt: Stage, scenePreloadActivatedEvt: Stage, scenePreloadProgressEvt: {} }
+              scenePreloadRequestedEvt: Stage
+              scenePreloadFinishedEvt: Stage
+              scenePreloadActivatedEvt: Stage
+              scenePreloadProgressEvt: {}
             scene $name: { foreach: { name: [Town, Beach] }, children: { Floor: {} } }
             template Table:
               LoadScenesOnGameStateEvent:

@@ -20,7 +20,8 @@ public sealed class PhotocallBackgroudsGameItemGameEventRef
     : GameEvent1Ref<PhotocallBackgroudsGameItemGameEvent, PhotocallBackgroudsGameItem>;
 
 public sealed class PhotocallBackgroudsGameItemGameEventListener
-    : GameEvent1Listener<PhotocallBackgroudsGameItem, PhotocallBackgroudsGameItemGameEvent, PhotocallBackgroudsGameItemGameEventListener.UEvt>
+    : GameEvent1Listener<
+        PhotocallBackgroudsGameItem, PhotocallBackgroudsGameItemGameEvent, PhotocallBackgroudsGameItemGameEventListener.UEvt>
 {
     public sealed class UEvt : CallbackList<PhotocallBackgroudsGameItem>;
 }
