@@ -57,7 +57,8 @@ public sealed class DressUpPlaythrough : Playthrough
     private static void ChooseAvatar(Player player, params string[] tried)
     {
         player.WaitForWindow("Menu");
-        player.Click("MenuWindow/Avatar");
+        player.SelectMyself();
+        player.Click("CharacterSelectedWindow/Avatar");
         player.WaitForScreen("DressUp", "AvatarSelection");
         foreach (var avatar in tried)
         {

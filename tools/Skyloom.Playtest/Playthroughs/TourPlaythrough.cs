@@ -42,7 +42,8 @@ public sealed class TourPlaythrough : Playthrough
         player.Click("Leave");
         player.WaitForScreen("GardenSquare", "Menu");
 
-        player.Click("MenuWindow/Avatar");
+        player.SelectMyself();
+        player.Click("CharacterSelectedWindow/Avatar");
         player.WaitForScreen("DressUp", "AvatarSelection");
         player.Click("Done");
         player.WaitForScreen("GardenSquare", "Menu");

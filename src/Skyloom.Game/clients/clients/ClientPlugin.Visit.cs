@@ -45,6 +45,9 @@ public sealed partial class ClientPlugin
         ClientManager.Instance.SetCurrentClientSelected(_character);
         _myDress = _character.Dressable;
         MyObjective = sharedData.GetValue(SharedKeys.CurrentObjective) as Objective;
+
+        // Otherwise the last client's count would stand until this one met a goal.
+        sharedData.SetValue(SharedKeys.CompletedGoalsAmount, MyObjective?.GetGlobalCompletedGoals().Count ?? 0);
         if (assetSupport.ObjectivesPool.Count == 0 || MyObjective is not { } objective)
             return;
 
@@ -52,9 +55,6 @@ public sealed partial class ClientPlugin
         _sectionsAmount = objective.SectionsCompatibility.Count;
         _currentGoals = objective.GetGlobalGoals();
         CompletedGoals = objective.GetGlobalCompletedGoals();
-
-        // Otherwise the last client's count would stand until this one met a goal.
-        sharedData.SetValue(SharedKeys.CompletedGoalsAmount, CompletedGoals.Count);
     }
 
     public void NextSection()

@@ -1,0 +1,75 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using CorviTeam.CharacterGameItemsFlow;
+using SalonScripts;
+using Skyloom.Engine.Core;
+using Skyloom.Engine.Scenes;
+using Skyloom.Playtest.Harness;
+using Vestora.Character;
+
+namespace Skyloom.Playtest.Playthroughs;
+
+/// <summary>Nobody plays for half an hour: people come, browse and go, and none of them is stuck, overlaps or slides.</summary>
+public sealed class LeftAlonePlaythrough : Playthrough
+{
+    private const int Minutes = 30;
+    private const float Glance = 0.25f;
+    private const float LeastDistance = 0.4f;
+    private const float WalkingPace = 0.5f;
+    private const float LongestStand = 60;
+    private const float LongestStay = 330;
+
+    private readonly Dictionary<GameCharacter, Trace> _traces = [];
+
+    public override void PrepareSave(string dataFolder) => PreparedSave.AfterTutorial(dataFolder);
+
+    public override void Play(Player player)
+    {
+        player.WaitForScreen("Salon", "Menu");
+        var door = World.Current.FindAll<SalonDoor>().Single().Transform;
+        var (glances, busy) = (0, 0);
+        for (var end = Clock.Time + Minutes * 60; Clock.Time < end; glances++)
+        {
+            player.Wait(Glance);
+            var people = GameCharacterRegisterer.Instance.Registered.FindAll(person => person.HasPlugin<InteractionPlugin>());
+            foreach (var person in people)
+                Watch(player, person, people, door);
+            busy += ClientMoves.WaitingClients.Any() ? 1 : 0;
+        }
+
+        player.Step("half an hour later");
+        player.Expect(_traces.Count > 60, $"many to have come, not {_traces.Count}");
+        player.Expect(busy > glances * 0.97f, $"a client to be waiting nearly always, not {100 * busy / glances} % of the time");
+        player.ServeClient();
+    }
+
+    private void Watch(Player player, GameCharacter person, List<GameCharacter> people, Transform door)
+    {
+        var (place, now) = (person.Transform.Position, Clock.Time);
+        var trace = _traces.GetValueOrDefault(person) ?? (_traces[person] = new Trace { Place = place, Came = now, Moved = now });
+        var walks = Vector3.Distance(place, trace.Place) > WalkingPace * Glance;
+        var slides = walks && person.GetPlugin<QELAnimationStatesHandler>()!.Anim!.GetState(0).Name != "Walk";
+        player.Expect(!(slides && trace.Slid), $"{person.name} not to slide at {place}");
+        (trace.Place, trace.Slid, trace.Moved) = (place, slides, walks ? now : trace.Moved);
+
+        player.Expect(now - trace.Moved < LongestStand, $"{person.name} not to be stuck at {place}");
+        player.Expect(now - trace.Came < LongestStay, $"{person.name} to have gone home");
+        player.Expect(
+            people.TrueForAll(other => other == person || Vector3.Distance(other.Transform.Position, place) > LeastDistance),
+            $"{person.name} to have room at {place}");
+
+        var depth = door.InverseTransformPoint(place).Z;
+        if (MathF.Abs(depth) > 0.5f && person.GetPlugin<ClientPlugin>() is { } client)
+            player.Expect(client.CanBeTapped == depth > 0, $"{person.name} at {place} to answer taps indoors, and only there");
+    }
+
+    private sealed class Trace
+    {
+        public Vector3 Place { get; set; }
+        public float Came { get; init; }
+        public float Moved { get; set; }
+        public bool Slid { get; set; }
+    }
+}

@@ -1,0 +1,140 @@
+using System.Collections.Generic;
+using System.Linq;
+using CorviTeam.LevelsSystem;
+using CorviTeam.PresetsSystem;
+using CorviTeam.RewardsSystem;
+using Skyloom.Engine.Content;
+using Skyloom.Engine.Scenes;
+using Skyloom.Playtest.Harness;
+using Vestora.ClientObjectives;
+using ZAV.Common;
+
+namespace Skyloom.Playtest.Playthroughs;
+
+/// <summary>Ten clients are served by their tickets, one is abandoned and one walks out. Each visit pays by the tables, once.</summary>
+public sealed class SalonDayPlaythrough : Playthrough
+{
+    private const int CoinsPerLevel = 50;
+    private const int LikesPerClient = 10;
+
+    // By the number of goals met; from level 4 on there is a fifth more.
+    private static readonly int[] Pay = [20, 30, 40, 60];
+    private static readonly int[] LikesToReachLevel = [0, 20, 50, 80, 120];
+
+    private int _coins = 100;
+    private int _served;
+    private int _ticketsCompleted;
+
+    private static Levels Levels => RewardManager.Instance.PacePointsAsset;
+
+    private int Level => LikesToReachLevel.Count(needed => needed <= _served * LikesPerClient);
+
+    public override void PrepareSave(string dataFolder) => PreparedSave.AfterTutorial(dataFolder);
+
+    public override void Play(Player player)
+    {
+        player.WaitForScreen("Salon", "Menu");
+        player.Wait(3);
+        player.Step("the salon");
+        LookAtSomebodyAndLetHerBe(player);
+
+        var wardrobe = Catalogue.Current.Find<PresetsListAsset>("PresetList")!.GetList.Count;
+        Serve(player, player.TapWaitingClient(SpansTwoSections, within: 600), watchVideo: true);
+        ServeWithGoalUnmet(player);
+        player.ExpectEqual(2, Levels.Level);
+        player.Expect(Catalogue.Current.Find<PresetsListAsset>("PresetList")!.GetList.Count > wardrobe, "the new level to bring items");
+
+        Abandon(player);
+        LetSomebodyWalkOut(player);
+        while (_served < 10)
+            Serve(player, player.TapWaitingClient());
+
+        player.Restart();
+        player.WaitForScreen("Salon", "Menu");
+        player.Wait(3);
+        player.Expect(!player.Sees("LevelUpWindow"), "no level to be celebrated again");
+        ExpectBooksToBalance(player);
+    }
+
+    private static bool SpansTwoSections(List<Goal> goals) =>
+        goals.Any(one => goals.Any(other => !one.sectionsCompatibility.Intersect(other.sectionsCompatibility).Any()));
+
+    private static void LookAtSomebodyAndLetHerBe(Player player)
+    {
+        player.TapWaitingClient();
+        player.Wait(1.5f);
+        player.Step("a client and her ticket");
+        player.Click("CharacterSelectedWindow/Close");
+    }
+
+    private void Serve(Player player, List<Goal> goals, bool watchVideo = false)
+    {
+        player.MeetGoals(goals);
+        player.Wait(0.5f);
+        player.Step("all her wishes");
+        _ticketsCompleted++;
+        Finish(player, goals.Count, watchVideo);
+    }
+
+    private void ServeWithGoalUnmet(Player player)
+    {
+        var goals = player.TapWaitingClient(goals => goals.Count > 1 && goals.Exists(IsMetInOnePlace), within: 600);
+        player.MeetGoals([goals.Find(goal => goal != goals.Find(IsMetInOnePlace))!]);
+        var met = goals.Count(goal => goal.completed);
+        player.Expect(met < goals.Count, "a goal to be left unmet");
+        Finish(player, met, watchVideo: false);
+
+        static bool IsMetInOnePlace(Goal goal) => goal.sectionsCompatibility is [{ name: "HairStyleSection" or "PhotoCallSection" }];
+    }
+
+    private void Finish(Player player, int goalsMet, bool watchVideo)
+    {
+        var (level, pay) = (Level, Pay[goalsMet] * (Level >= 4 ? 120 : 100) / 100);
+        player.ConfirmOutfit();
+        player.WaitForWindow("Reward");
+        player.Wait(2.5f);
+        player.Step("the reward");
+        player.ExpectEqual(_coins, RewardManager.Instance.CoinsAsset.CurrentValue);
+        if (watchVideo)
+        {
+            player.Click("RewardWindow/Video");
+            player.WaitUntil(() => RewardManager.Instance.AccumulativeReward.Coins == 2 * pay, within: 60, "the video to double the coins");
+            pay *= 2;
+        }
+
+        player.CollectReward();
+        _served++;
+        _coins += pay + (Level - level) * CoinsPerLevel;
+        ExpectBooksToBalance(player);
+    }
+
+    private void Abandon(Player player)
+    {
+        var goals = player.TapWaitingClient();
+        player.EnterSection("DressUp");
+        player.Expect(!player.CanClick("Panel/Done"), "Done to wait until she wears something new");
+        player.AbandonVisit();
+        player.WaitForScreen("Salon", "Menu");
+        player.Expect(!goals.Exists(goal => goal.completed));
+        ExpectBooksToBalance(player);
+    }
+
+    private void LetSomebodyWalkOut(Player player)
+    {
+        var bored = player.WaitFor(() => ClientMoves.WaitingClients.FirstOrDefault());
+        player.Wait(55);
+        player.Expect(!bored.ExitInProgres, "a client to wait for a minute");
+        player.WaitUntil(() => !bored.IsAlive(), within: 120, "her to walk out");
+        player.Step("somebody has left");
+        ExpectBooksToBalance(player);
+    }
+
+    private void ExpectBooksToBalance(Player player)
+    {
+        var save = Catalogue.Current.Find<QELUserDataAsset>("UserData")!;
+        player.ExpectEqual(_coins, RewardManager.Instance.CoinsAsset.CurrentValue);
+        player.ExpectEqual((Level, _served * LikesPerClient - LikesToReachLevel[Level - 1]), (Levels.Level, Levels.Points));
+        player.ExpectEqual(_ticketsCompleted, save.TicketsCompleted);
+        player.Expect(RewardManager.Instance.AccumulativeReward.IsEmpty, "nothing to be left owing");
+    }
+}
