@@ -94,6 +94,7 @@ public sealed class SalonDayPlaythrough : Playthrough
         player.WaitForWindow("Reward");
         player.Wait(2.5f);
         player.Step("the reward");
+        player.ExpectEqual(goalsMet, Enumerable.Range(1, 3).Count(star => player.Sees($"Stars/Star{star}")));
         player.ExpectEqual(_coins, RewardManager.Instance.CoinsAsset.CurrentValue);
         if (watchVideo)
         {
@@ -110,12 +111,12 @@ public sealed class SalonDayPlaythrough : Playthrough
 
     private void Abandon(Player player)
     {
-        var goals = player.TapWaitingClient();
+        player.TapWaitingClient();
         player.EnterSection("DressUp");
         player.Expect(!player.CanClick("Panel/Done"), "Done to wait until she wears something new");
+        player.Wear(player.Wears("BallGown_Pink") ? "Sundress_Yellow" : "BallGown_Pink");
         player.AbandonVisit();
         player.WaitForScreen("Salon", "Menu");
-        player.Expect(!goals.Exists(goal => goal.completed));
         ExpectBooksToBalance(player);
     }
 
@@ -136,5 +137,6 @@ public sealed class SalonDayPlaythrough : Playthrough
         player.ExpectEqual((Level, _served * LikesPerClient - LikesToReachLevel[Level - 1]), (Levels.Level, Levels.Points));
         player.ExpectEqual(_ticketsCompleted, save.TicketsCompleted);
         player.Expect(RewardManager.Instance.AccumulativeReward.IsEmpty, "nothing to be left owing");
+        player.Expect(!ClientManager.Instance.ObjectivesCreator.AllGoals.Any(goal => goal.completed), "no goal to stay ticked");
     }
 }
