@@ -13,7 +13,7 @@ void main() {
     p += (1.0 - colour.a) * vec3(0.05 * sin(gust), 0.012 * sin(gust * 1.9), 0.03 * cos(gust * 1.3));
 
     // Some of the light comes from the sky, so that whatever faces up is bright.
-    vec3 c = mix(lit(colour.rgb, n), colour.rgb, 0.12 + 0.88 * smoothstep(0.5, 1.0, n.y));
+    vec3 c = mix(lit(colour.rgb, n), colour.rgb, 0.22 + 0.78 * smoothstep(0.3, 1.0, n.y));
     shade = c * lightColour;
     gl_Position = viewProjection * vec4(p, 1.0);
 }

@@ -7,7 +7,7 @@ namespace Skyloom.Art.Places;
 /// <summary>The colours that all places share; meant for <c>using static</c>.</summary>
 public static class Palette
 {
-    public const uint White = 0xffffff, Cream = 0xfff3dc, Gold = 0xffd27a, Wood = 0xe8b88c, Leaf = 0x74d39a;
+    public const uint White = 0xffffff, Cream = 0xfff3dc, Gold = 0xffd27a, Wood = 0xe8b88c, Leaf = 0x80dc9e;
     public const uint Pink = 0xff94bd, Butter = 0xffd96e, Mint = 0x7fdccb, Lilac = 0xbda0f7, Sky = 0x8cc6ff;
     public const uint Rose = 0xf7639c, Blush = 0xffd3e4, Coral = 0xff9484, Plum = 0x66406e;
 

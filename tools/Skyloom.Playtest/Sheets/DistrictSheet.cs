@@ -31,14 +31,14 @@ public sealed class DistrictSheet : ContactSheet
             views.Add("level 1", Look(location, new(0, 0.7f, 0.3f), Usual));
             location.Reach(level: 3);
             views.Add("level 3", Look(location, new(-2.5f, 0.7f, 0.3f), Usual));
-            views.Add("the street", Look(location, new(5, 0.7f, 1), Usual));
+            views.Add("the street", Look(location, new(5, 0.7f, 1.2f), Usual));
             views.Add("a client", Look(location, new(0.5f, 0.9f, -0.7f), Focused));
             views.Save(Path.Combine(folder, $"{district.ToLowerInvariant()}.png"));
 
-            limits.Add("21:9, left", Look(location, new(-2.5f, 0.7f, 1), Furthest, turn: -20, 980, 420));
-            limits.Add("21:9, right", Look(location, new(5, 0.7f, 1), Furthest, turn: 20, 980, 420));
-            limits.Add("4:3, far", Look(location, new(-2.5f, 0.7f, 1), Furthest, turn: 20, 720, 540));
-            limits.Add("4:3, near", Look(location, new(5, 0.7f, -1.5f), Furthest, turn: -20, 720, 540));
+            limits.Add("21:9, left", Look(location, new(-2.5f, 0.7f, 1.2f), Furthest, turn: -20, 980, 420));
+            limits.Add("21:9, right", Look(location, new(5, 0.7f, 1.2f), Furthest, turn: 20, 980, 420));
+            limits.Add("4:3, far", Look(location, new(-2.5f, 0.7f, 1.2f), Furthest, turn: 20, 720, 540));
+            limits.Add("4:3, near", Look(location, new(5, 0.7f, -0.7f), Furthest, turn: -20, 720, 540));
             limits.Save(Path.Combine(folder, $"{district.ToLowerInvariant()}-limits.png"));
         }
     }

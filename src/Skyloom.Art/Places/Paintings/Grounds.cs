@@ -1,4 +1,5 @@
 using System;
+using System.Linq;
 using Skyloom.Art.Painting;
 using static System.MathF;
 using static Skyloom.Art.Modelling.Sculpt;
@@ -16,7 +17,8 @@ public static class Grounds
     public static Picture StreetGround() => Ground(easel =>
     {
         Lawn(easel);
-        Paving(easel, -700, 345, 0xf3e4f2, 0xe9d6f0);
+        Paving(easel, -700, 345, 0xfdeef4, 0xf5e0f4);
+        Hopscotch(easel);
     });
 
     [Painting]
@@ -24,6 +26,7 @@ public static class Grounds
     {
         Lawn(easel);
         Paving(easel, -290, 320, 0xffeed8, 0xffe0c4);
+        Hopscotch(easel);
     });
 
     [Painting]
@@ -36,6 +39,10 @@ public static class Grounds
             Canvases.Strew(22, 0, -300, Tile, 1140, (x, y, i) =>
                 easel.Stamp(i % 2 == 0 ? Emblems.Scallop : Motifs.Star, x, y, 22, Lighter(i % 3 == 0 ? Coral : Sweet(i), 0.25f), i * 50));
         });
+
+        for (int step = 0; step < 14; step++)
+            easel.Oval(400 + step * 22, 150 - step * 24 + Sin(step * 0.5f) * 30 + step % 2 * 26, 8, 6, 0xf2cc96);
+        easel.Stamp(Motifs.Heart, 480, 190, 120, Line(0xf2cc96, 5), -12);
 
         // The sea is painted upside down, so that it lies beyond its wavy edge.
         using (easel.Moved(0, -400, turn: 180))
@@ -63,7 +70,7 @@ public static class Grounds
     [Painting]
     public static Picture DeckFloor() => Shop(easel =>
     {
-        easel.Boards(0xd6f0f6, 34);
+        easel.Boards(0xc6f4f0, 34);
         easel.Rug(-160, 35, 245, 160, 0xffb0a4, Emblems.Scallop);
         easel.Stamp(Emblems.Scallop, -160, 35, 170, Fill(White, 0.5f));
     });
@@ -125,6 +132,18 @@ public static class Grounds
             Canvases.Strew(130, 30, -670, Tile, 1530, (x, y, _) => easel.Path($"M{x - 6},{y - 12} l4,12 l3,-18 l2,18 l5,-12", Line(0x84d496, 2.6f)));
             Canvases.Strew(110, 0, -680, Tile, 1530, (x, y, i) => easel.Flower(x, y, 9, i % 3 == 0 ? Pink : i % 7 == 1 ? Butter : White));
         });
+    }
+
+    private static void Hopscotch(Easel easel)
+    {
+        (int Along, float Across)[] squares = [(0, 0), (1, 0), (2, -0.5f), (2, 0.5f), (3, 0), (4, -0.5f), (4, 0.5f), (5, 0)];
+        foreach (var (index, square) in squares.Index())
+        {
+            using IDisposable moved = easel.Moved(430 + square.Along * 48, 150 + square.Across * 58);
+            easel.Rect(-22, -27, 44, 54, Lighter(Sweet(index), 0.3f), 8);
+            easel.Rect(-22, -27, 44, 54, Line(White, 4), 8);
+            easel.Stamp(index % 2 == 0 ? Motifs.Star : Motifs.Heart, 0, 0, 28, White);
+        }
     }
 
     private static void Paving(Easel easel, float far, float near, uint light, uint dark)

@@ -27,17 +27,25 @@ public static class TownMaps
         easel.Hills(-204, 260, 9, 0xaee8a8, -80);
         Canvases.Strew(40, -560, -150, 1120, 460, (x, y, _) => easel.Oval(x, y, 52, 22, Fill(White, 0.13f)));
         Canvases.Strew(120, -560, -185, 1120, 500, (x, y, i) => easel.Flower(x, y, 4.5f, i % 3 == 0 ? Pink : White));
-        using (easel.Between(-196, 315))
+        using (easel.Between(-176, 315))
         {
             easel.Path(river, Line(0xe4faf4, 36));
             easel.Path(river, Line(0x8fdcf4, 26));
         }
-        easel.Oval(-202, -186, 58, 18, 0x8fdcf4);
+        easel.Oval(-202, -176, 62, 22, 0xe4faf4);
+        easel.Oval(-202, -176, 57, 18, 0x8fdcf4);
+        easel.Line(-203, -170, -197, -152, Line(0x8fdcf4, 26));
         easel.Path(shore, Line(0xffecc0, 130));
         easel.Path(shore, Line(White, 16));
         easel.Path(shore, Glow(560, 315, 430, Tone(0x62c0f0), Tone(0x78d6f0), Tone(0xb0f0ec)));
         easel.Path(road, Line(White, 40));
         easel.Path(road, Line(0xffe2c8, 30));
+        using (easel.Moved(-160, -36, turn: -33))
+        {
+            easel.Rect(-34, -20, 68, 40, Wood, 4);
+            easel.Path("M-22,-18 v36 M-11,-18 v36 M0,-18 v36 M11,-18 v36 M22,-18 v36", Line(Cream, 1.5f));
+            easel.Path("M-36,-20 Q0,-32 36,-20 M-36,20 Q0,8 36,20", Line(Rose, 6));
+        }
         Scenery(easel);
     });
 
@@ -54,6 +62,7 @@ public static class TownMaps
         easel.Rect(-50, -6, 54, 52, Line(White, 4), 5);
         easel.Stamp(Emblems.Gown, -23, 23, 36, Lilac);
         easel.Awning(-66, -28, 132, 16, 7, Rose);
+        Garland(easel);
         easel.Circle(0, -62, 26, White);
         easel.Stamp(Emblems.Gown, 0, -63, 36, Rose);
     });
@@ -71,8 +80,7 @@ public static class TownMaps
         easel.Path("M-7,48 L-4,20 Q-26,16 -28,2 H28 Q26,16 4,20 L7,48 Z", Lilac);
         easel.Path("M0,0 Q-4,-46 -22,-30 T-38,42 M0,0 Q4,-46 22,-30 T38,42", Line(0xd4f6ff, 4.5f));
         easel.Stamp(Motifs.Heart, 0, -12, 30, Gold);
-        for (int i = -2; i <= 2; i++)
-            easel.Flower(i * 30, 98 - i * i * 5, 10, i % 2 == 0 ? Pink : White);
+        Garland(easel);
     });
 
     [Painting]
@@ -100,6 +108,12 @@ public static class TownMaps
         }
         easel.Circle(0, 0, 119, Line(White, 11));
     }) with { KeepsItsSize = false };
+
+    private static void Garland(Easel easel)
+    {
+        for (int i = -2; i <= 2; i++)
+            easel.Flower(i * 30, 97 - i * i * 5, 10, i % 2 == 0 ? Pink : White);
+    }
 
     private static void Scenery(Easel easel)
     {

@@ -53,7 +53,7 @@ public static class Buildings
         Func<float, Vector3> arch = Arch(0.8f, 2.45f);
         Model frame = Model.Many(21, i => Tube(t => arch((i + t) / 21), _ => 0.085f, 2, 8).Coloured(i % 2 == 0 ? Pink : White));
         Model sign = Plump(Motifs.Heart, 0.7f).Coloured(Rose) + Plump(Emblems.Gown, 0.3f, 40).At(V(0, 0.01, 0.095)).Coloured(White);
-        return frame + Drum(V(0.8, 0.09, 0), 0.14f, 0.18f, 0.04f, 12).Pair().Coloured(Gold) + sign.At(V(0, 2.55, 0), yaw: -60);
+        return frame + Drum(V(0.8, 0.09, 0), 0.14f, 0.18f, 0.04f, 12).Pair().Coloured(Gold) + sign.At(V(-0.14, 2.62, 0.08), yaw: -60);
     }
 
     [Shape]

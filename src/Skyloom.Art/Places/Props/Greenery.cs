@@ -55,10 +55,10 @@ public static class Greenery
 
     /// <summary>A trough of nodding flowers.</summary>
     [Shape]
-    public static Model FlowerBox(float length, Colour colour) =>
+    public static Model FlowerBox(float length, Colour colour, int flowers = 22) =>
         Box(V(0, 0.11, 0), V(length / 2, 0.11, 0.16), 0.03f).Coloured(colour.ToRgb())
         + Box(V(0, 0.23, 0), V(length / 2 - 0.03f, 0.08, 0.14), 0.08f).Coloured(Leaf)
-        + Model.Many((int)(length * 11), i => Nodding(i).At(V((Scatter(i).X - 0.5f) * (length - 0.12f), 0.14, (Scatter(i).Y - 0.5f) * 0.26f)))
+        + Model.Many(flowers, i => Nodding(i).At(V(((i + 0.5f) / flowers - 0.5f) * (length - 0.1f), 0.14, i % 2 * 0.2f - 0.1f)))
         + Shadow(length * 0.65f, 0.34f);
 
     [Shape]
@@ -67,8 +67,8 @@ public static class Greenery
 
     /// <summary>A ball of leaves, dark beneath, with flowers on the side that faces the camera.</summary>
     public static Model Bush(float radius, uint leaves, uint flowers, int count, int seed = 0) =>
-        Ball(default, radius, radius > 0.4f ? 14 : 10).Coloured(leaves)
-            .Shaded(vertex => Vector3.Lerp(V(0.84, 0.88, 0.94), V(1, 1, 1), Smooth(-0.6f, 0.7f, vertex.Normal.Y)))
+        Ball(default, radius, radius > 0.25f ? 15 : 10).Coloured(leaves)
+            .Shaded(vertex => Vector3.Lerp(V(0.92, 0.95, 0.98), V(1, 1, 1), Smooth(-0.6f, 0.7f, vertex.Normal.Y)))
         + Model.Many(count, i =>
         {
             Vector2 place = Scatter(i + seed * count);
@@ -81,7 +81,7 @@ public static class Greenery
         + Drum(V(0, 0.32, 0), 0.19f, 0.06f, 0.025f, 12).Coloured(Lighter(colour))
         + Plump(Motifs.Heart, 0.12f, 14).At(V(0, 0.17, 0.175)).Coloured(colour == White ? Pink : White);
 
-    private static Model Frond(float reach, float rise, float width, uint colour) => Sheet(2, 7, (u, v) =>
+    private static Model Frond(float reach, float rise, float width, uint colour) => Sheet(2, 10, (u, v) =>
         {
             float across = (u - 0.5f) * 2 * width * Pow(Abs(Sin(v * v * PI * 0.5f + v * PI * 0.5f)), 0.8f);
             return V(across, rise * v + reach * 0.42f * Sin(v * PI) - Abs(across) * 0.4f, reach * v);
