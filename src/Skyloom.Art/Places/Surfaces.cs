@@ -26,7 +26,8 @@ public static class Surfaces
 
     /// <summary>Its far edge is at the origin.</summary>
     [Shape]
-    public static Model FloorSheet(float width, float depth) => Sheet(1, 1, (u, v) => V((u - 0.5f) * width, 0, (v - 1) * depth)).InsideOut();
+    public static Model FloorSheet(float width, float depth) =>
+        Sheet(1, 1, (u, v) => V((u - 0.5f) * width, 0, (v - 1) * depth)).InsideOut();
 
     /// <summary>A wall that is cut away towards its left end, so that the camera can look in.</summary>
     [Shape]

@@ -127,6 +127,7 @@ public static class Decor
     public static void Sunlight(this Easel easel, float x, float y)
     {
         using (easel.Moved(x, y))
-            easel.Path("M-56,0 H-3 L12,64 H-46 Z M4,0 H56 L82,64 H20 Z M-45,72 H14 L32,150 H-32 Z M22,72 H85 L116,150 H41 Z", Fill(0xfffbe0, 0.45f, 3));
+            easel.Path("M-56,0 H-3 L12,64 H-46 Z M4,0 H56 L82,64 H20 Z M-45,72 H14 L32,150 H-32 Z M22,72 H85 L116,150 H41 Z",
+                Fill(0xfffbe0, 0.45f, 3));
     }
 }

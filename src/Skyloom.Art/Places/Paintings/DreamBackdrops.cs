@@ -20,7 +20,8 @@ internal static class DreamBackdrops
         easel.AirBalloon(225, -45, 0.7f, Lilac);
         easel.Cloud(150, -122, 0.55f);
         easel.Cloud(-290, -30, 0.9f);
-        Canvases.Strew(26, -350, -190, 700, 230, (x, y, i) => easel.Stamp(i % 2 == 0 ? Motifs.Star : Motifs.Heart, x, y, 11, i % 2 == 0 ? Cream : White, i * 7 % 40 - 20));
+        Canvases.Strew(26, -350, -190, 700, 230, (x, y, i) =>
+            easel.Stamp(i % 2 == 0 ? Motifs.Star : Motifs.Heart, x, y, 11, i % 2 == 0 ? Cream : White, i * 7 % 40 - 20));
         for (int i = -4; i <= 4; i++)
             easel.Cloud(i * 88, 74 + Jitter(i) * 6, 1.3f, 0xf4e6ff);
         for (int side = -1; side <= 1; side += 2)
@@ -63,7 +64,8 @@ internal static class DreamBackdrops
         easel.Halo(-150, -40, 190, Pink, 0.35f);
         easel.Halo(130, -90, 170, Sky, 0.35f);
         easel.Halo(0, 0, 130, White, 0.3f);
-        Canvases.Strew(150, -360, -210, 720, 300, (x, y, i) => easel.Stamp(i % 5 == 0 ? Motifs.Star : Motifs.Glint, x, y, i % 5 == 0 ? 11 : 5, i % 5 == 0 ? Butter : White, i * 9));
+        Canvases.Strew(150, -360, -210, 720, 300, (x, y, i) =>
+            easel.Stamp(i % 5 == 0 ? Motifs.Star : Motifs.Glint, x, y, i % 5 == 0 ? 11 : 5, i % 5 == 0 ? Butter : White, i * 9));
         Planet(easel, -122, -78, 34, Coral);
         Planet(easel, 240, 0, 22, Mint);
         Planet(easel, -255, 10, 16, Sky);
@@ -97,7 +99,8 @@ internal static class DreamBackdrops
         easel.Hills(48, 170, 12, 0xa8ead8, -40);
         easel.Swell(68, 40, 4, White);
         easel.Swell(78, 40, 4, Fade(70, 210, Tone(0xffd0e2), Tone(0xffb0ce)));
-        Canvases.Strew(110, -360, 90, 720, 120, (x, y, i) => easel.Line(x, y, x + 5, y + Jitter(i) * 3, Line(i % 5 == 0 ? White : Sweet(i), 2.6f)));
+        Canvases.Strew(110, -360, 90, 720, 120, (x, y, i) =>
+            easel.Line(x, y, x + 5, y + Jitter(i) * 3, Line(i % 5 == 0 ? White : Sweet(i), 2.6f)));
         for (int side = -1; side <= 1; side += 2)
         {
             easel.Lollipop(side * 112, 76, side < 0 ? 1.6f : 1.35f, side < 0 ? Mint : Lilac);
@@ -119,13 +122,15 @@ internal static class DreamBackdrops
             using (easel.Moved(i * 38 + Jitter(i) * 8, 84, 0.55f + Abs(i) * 0.07f + Jitter(i * 5) * 0.15f))
             {
                 if (i % 3 == 0)
-                    easel.Path("M0,0 V-76 M0,-22 Q-24,-24 -24,-56 M0,-34 Q22,-36 22,-66 M-22,-40 L-38,-48", Line(i % 2 == 0 ? Pink : Coral, 11));
+                    easel.Path("M0,0 V-76 M0,-22 Q-24,-24 -24,-56 M0,-34 Q22,-36 22,-66 M-22,-40 L-38,-48",
+                        Line(i % 2 == 0 ? Pink : Coral, 11));
                 else
                     easel.Path("M0,0 q-14,-20 0,-40 t0,-40 t0,-34", Line(i % 2 == 0 ? Mint : 0x8fe6b0, 9));
             }
         }
         easel.Hills(76, 170, 6, 0xffe4b4);
-        Canvases.Strew(18, -340, 96, 680, 100, (x, y, i) => easel.Stamp(i % 2 == 0 ? Emblems.Scallop : Motifs.Star, x, y, 19, Sweet(i), i * 40));
+        Canvases.Strew(18, -340, 96, 680, 100, (x, y, i) =>
+            easel.Stamp(i % 2 == 0 ? Emblems.Scallop : Motifs.Star, x, y, 19, Sweet(i), i * 40));
         (float X, float Y)[] shoal = [(-110, -84), (-160, -48), (-92, -14), (104, -98), (128, -36), (196, -72), (-240, -104), (270, -120)];
         foreach (var (index, fish) in shoal.Index())
             Fish(easel, fish.X, fish.Y, index % 2 == 0 ? Butter : index % 3 == 0 ? Coral : Pink);

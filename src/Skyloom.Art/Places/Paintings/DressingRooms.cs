@@ -79,7 +79,8 @@ public static class DressingRooms
             easel.Flood(0xffe9b0);
             easel.Grid(22, 12, 0.5f, (x, y, column, row) =>
             {
-                easel.Circle(x, -84 - y, 12, Lighter((column * 3 + row * 5) % 7 == 0 ? Pink : Butter, 0.55f + 0.12f * Jitter(column + row * 9)));
+                easel.Circle(x, -84 - y, 12,
+                    Lighter((column * 3 + row * 5) % 7 == 0 ? Pink : Butter, 0.55f + 0.12f * Jitter(column + row * 9)));
                 easel.Circle(x, -84 - y, 12, Line(White, 1.1f));
             });
         }

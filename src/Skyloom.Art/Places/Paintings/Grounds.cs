@@ -51,7 +51,8 @@ public static class Grounds
             easel.Swell(0, 100, 12, White);
             easel.Swell(18, 100, 12, Fade(0, 300, Tone(0xb8f4ec), Tone(0x7fdcee), Tone(0x6ecbf2)), 10);
         }
-        easel.Tiled(Tile, () => Canvases.Strew(26, 0, -680, Tile, 220, (x, y, _) => easel.Path($"M{x},{y} q10,12 20,0 q10,12 20,0", Line(White, 3.5f, 0.7f))));
+        easel.Tiled(Tile, () =>
+            Canvases.Strew(26, 0, -680, Tile, 220, (x, y, _) => easel.Path($"M{x},{y} q10,12 20,0 q10,12 20,0", Line(White, 3.5f, 0.7f))));
     });
 
     [Painting]
@@ -129,7 +130,8 @@ public static class Grounds
         easel.Tiled(Tile, () =>
         {
             Canvases.Strew(30, 0, -620, Tile, 1420, (x, y, _) => easel.Oval(x, y, 60, 42, 0xaee9ae));
-            Canvases.Strew(130, 30, -670, Tile, 1530, (x, y, _) => easel.Path($"M{x - 6},{y - 12} l4,12 l3,-18 l2,18 l5,-12", Line(0x84d496, 2.6f)));
+            Canvases.Strew(130, 30, -670, Tile, 1530, (x, y, _) =>
+                easel.Path($"M{x - 6},{y - 12} l4,12 l3,-18 l2,18 l5,-12", Line(0x84d496, 2.6f)));
             Canvases.Strew(110, 0, -680, Tile, 1530, (x, y, i) => easel.Flower(x, y, 9, i % 3 == 0 ? Pink : i % 7 == 1 ? Butter : White));
         });
     }

@@ -25,10 +25,12 @@ public static class Landmarks
     public static void Turret(this Easel easel, float x, float y, float width, float height, uint roof)
     {
         using IDisposable moved = easel.Moved(x, y - height, width / 40);
-        easel.Rect(-20, 0, 40, height * 40 / width, Fade(new SKPoint(-20, 0), new SKPoint(20, 0), Tone(White), Tone(0xfff0f8), Tone(0xecd6f4)));
+        easel.Rect(-20, 0, 40, height * 40 / width,
+            Fade(new SKPoint(-20, 0), new SKPoint(20, 0), Tone(White), Tone(0xfff0f8), Tone(0xecd6f4)));
         easel.Path("M0,-52 V-74", Line(Gold, 2));
         easel.Path("M0,-74 Q10,-76 22,-68 Q10,-66 0,-62 Z", Butter);
-        easel.Path("M0,-58 Q8,-22 27,2 Q0,10 -27,2 Q-8,-22 0,-58 Z", Fade(new SKPoint(-22, 0), new SKPoint(22, 0), Tone(Lighter(roof, 0.3f)), Tone(Darker(roof, 0.1f))));
+        easel.Path("M0,-58 Q8,-22 27,2 Q0,10 -27,2 Q-8,-22 0,-58 Z",
+            Fade(new SKPoint(-22, 0), new SKPoint(22, 0), Tone(Lighter(roof, 0.3f)), Tone(Darker(roof, 0.1f))));
         easel.Path("M-25,3 Q0,10 25,3", Line(Gold, 3));
         easel.Path(Canvases.Arched(0, 42, 14, 24), 0xffdf8e);
     }
@@ -90,6 +92,7 @@ public static class Landmarks
     {
         float stripe = width / stripes;
         for (int i = 0; i < stripes; i++)
-            easel.Path($"M{left + i * stripe},{top} v{height} a{stripe / 2},{stripe / 2} 0 0 0 {stripe},0 v{-height} Z", i % 2 == 0 ? colour : White);
+            easel.Path($"M{left + i * stripe},{top} v{height} a{stripe / 2},{stripe / 2} 0 0 0 {stripe},0 v{-height} Z",
+                i % 2 == 0 ? colour : White);
     }
 }

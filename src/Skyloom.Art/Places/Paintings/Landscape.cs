@@ -22,7 +22,8 @@ public static class Landscape
     {
         easel.Halo(x, y, radius * 2.8f, 0xfff8c8);
         for (int ray = 0; ray < 12; ray++)
-            easel.Stamp(Emblems.Petal, x + Sin(ray * Tau / 12) * radius * 1.3f, y - Cos(ray * Tau / 12) * radius * 1.3f, radius * 0.5f, 0xffe07a, ray * 30);
+            easel.Stamp(Emblems.Petal, x + Sin(ray * Tau / 12) * radius * 1.3f, y - Cos(ray * Tau / 12) * radius * 1.3f,
+                radius * 0.5f, 0xffe07a, ray * 30);
         easel.Circle(x, y, radius, Fade(y - radius, y + radius, Tone(0xfff09a), Tone(0xffd25e)));
         easel.Smile(x, y, radius / 40);
     }
@@ -85,7 +86,8 @@ public static class Landscape
         easel.Path("M-6,0 Q-4,-50 13,-86 L18,-84 Q5,-48 6,0 Z", Fade(-86, 0, Tone(0xd9a273), Tone(Wood)));
         for (int frond = 0; frond < 6; frond++)
         {
-            using IDisposable turned = easel.Moved(15, -86, 1 - frond / 2 * 0.1f, (frond / 2 - 0.8f) * (frond % 2 == 0 ? -36 : 36), frond % 2 == 1);
+            using IDisposable turned = easel.Moved(15, -86, 1 - frond / 2 * 0.1f,
+                (frond / 2 - 0.8f) * (frond % 2 == 0 ? -36 : 36), frond % 2 == 1);
             easel.Path("M0,0 Q24,-24 50,8 L41,3 L39,-2 L33,2 L28,-4 L24,1 Z", frond / 2 == 1 ? 0x84de9cu : 0x54c590);
         }
         easel.Path("M11,-81 h0.1 M19,-80 h0.1", Line(0xb07d5c, 8));

@@ -24,7 +24,8 @@ internal static class OutingBackdrops
         easel.Dinghy(100, 18, 0.5f, Rose);
         easel.Swell(56, 70, 5, White);
         easel.Swell(65, 70, 5, Fade(60, 110, Tone(0xf8d8a4), Tone(0xffedc4)), 8);
-        Canvases.Strew(20, -340, 88, 680, 110, (x, y, i) => easel.Stamp(i % 2 == 0 ? Emblems.Scallop : Motifs.Star, x, y, 15, i % 3 == 0 ? Coral : Sweet(i), i * 40));
+        Canvases.Strew(20, -340, 88, 680, 110, (x, y, i) =>
+            easel.Stamp(i % 2 == 0 ? Emblems.Scallop : Motifs.Star, x, y, 15, i % 3 == 0 ? Coral : Sweet(i), i * 40));
         easel.Palm(-168, 102, 2.05f);
         easel.Palm(-250, 92, 1.4f, mirrored: true);
         easel.Palm(262, 106, 1.9f, mirrored: true);
@@ -69,7 +70,8 @@ internal static class OutingBackdrops
             easel.Line(board * 30, 66, board * 62, 210, Line(White, 0.8f, 0.3f));
         for (int side = -1; side <= 1; side += 2)
         {
-            easel.Path($"M{side * 150},-190 L{side * 50},112 H{side * -90} Z", Fade(-190, 120, Tone(side < 0 ? Sky : Butter, 0.6f), Tone(White, 0.08f)));
+            easel.Path($"M{side * 150},-190 L{side * 50},112 H{side * -90} Z",
+                Fade(-190, 120, Tone(side < 0 ? Sky : Butter, 0.6f), Tone(White, 0.08f)));
             easel.Rect(side * 132 - 23, 14, 46, 70, 0x4c3c84, 7);
             easel.Circle(side * 132, 60, 15, Line(Mint, 3.5f));
             easel.Circle(side * 132, 60, 6, Mint);
@@ -106,7 +108,8 @@ internal static class OutingBackdrops
             easel.Fir(x, 70 + Abs(x) * 0.1f, 0.6f + Abs(x) / 300);
         Snowman(easel);
         Canvases.Strew(130, -360, -210, 720, 330, (x, y, i) => easel.Circle(x, y, 1.3f + i % 3 * 0.8f, White));
-        Canvases.Strew(12, -330, -180, 660, 150, (x, y, i) => easel.Stamp("M0,-50 V50 M-43,-25 L43,25 M-43,25 L43,-25", x, y, 15, Line(White, 11), i * 20));
+        Canvases.Strew(12, -330, -180, 660, 150, (x, y, i) =>
+            easel.Stamp("M0,-50 V50 M-43,-25 L43,25 M-43,25 L43,-25", x, y, 15, Line(White, 11), i * 20));
     }
 
     public static void City(Easel easel)
@@ -122,7 +125,8 @@ internal static class OutingBackdrops
             float top = i is >= -3 and <= 0 ? 14 + Jitter(i) * 8 : -26 + Jitter(i * 3) * 24;
             easel.Rect(i * 58 - 27, top, 54, 120, Darker(Sweet(i), 0.22f), 6);
             for (int pane = 0; pane < 18; pane++)
-                easel.Rect(i * 58 - 19 + pane % 3 * 14.5f, top + 10 + pane / 3 * 18, 9, 11, Jitter(pane * pane + i) > -0.3f ? 0xfff2b0 : Fill(Plum, 0.25f), 2);
+                easel.Rect(i * 58 - 19 + pane % 3 * 14.5f, top + 10 + pane / 3 * 18, 9, 11,
+                    Jitter(pane * pane + i) > -0.3f ? 0xfff2b0 : Fill(Plum, 0.25f), 2);
         }
         easel.Graded(70, 210, 0xd8b4e8, 0xffd8e4);
         using (easel.Between(70, 210))
@@ -142,7 +146,8 @@ internal static class OutingBackdrops
         for (int fold = 0; fold < 9; fold++)
         {
             float left = 146 + fold * 26;
-            easel.Rect(left, -210, 27, 320, Fade(new SKPoint(left, 0), new SKPoint(left + 26, 0), Tone(0xe8488c), Tone(0xff86b4), Tone(0xe8488c)));
+            easel.Rect(left, -210, 27, 320,
+                Fade(new SKPoint(left, 0), new SKPoint(left + 26, 0), Tone(0xe8488c), Tone(0xff86b4), Tone(0xe8488c)));
         }
         easel.Path("M220,10 Q290,24 370,0", Line(Gold, 8));
     }

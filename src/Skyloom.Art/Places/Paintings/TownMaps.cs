@@ -96,7 +96,8 @@ public static class TownMaps
         easel.Stamp(Emblems.Scallop, 22, 92, 22, Lilac, -15);
     });
 
-    private static Picture Badge(uint ground, Action<Easel> paint) => Canvases.Covering(SKRect.Create(-128, -128, 256, 256), 1.5f, 1.5f, easel =>
+    private static Picture Badge(uint ground, Action<Easel> paint) =>
+        Canvases.Covering(SKRect.Create(-128, -128, 256, 256), 1.5f, 1.5f, easel =>
     {
         using (easel.Clipped("M-118,0 a118,118 0 1 1 236,0 a118,118 0 1 1 -236,0"))
         {
@@ -122,7 +123,8 @@ public static class TownMaps
             (-510, -140), (-440, -160), (-300, -150), (150, -150), (330, -150), (400, -160), (-520, 40), (200, -60), (40, 120), (-10, 160),
             (-200, 170), (-520, 260), (-450, 290), (-170, 280), (20, 280),
         ];
-        (float X, float Y)[] cottages = [(-380, -100), (-470, -50), (-270, -70), (270, -90), (110, 110), (-380, 270), (-270, 260), (70, 215)];
+        (float X, float Y)[] cottages =
+            [(-380, -100), (-470, -50), (-270, -70), (270, -90), (110, 110), (-380, 270), (-270, 260), (70, 215)];
         foreach (var (index, tree) in trees.Index())
             easel.Tree(tree.X, tree.Y, 0.58f + 0.08f * Jitter(index), index % 3 == 0 ? Pink : Leaf);
         foreach (var (index, cottage) in cottages.Index())

@@ -34,6 +34,7 @@ public static class Treats
     {
         using IDisposable moved = easel.Moved(x, y, scale, Jitter(x) * 8);
         easel.Path("M0,0 V-78 a16,16 0 0 0 -32,0 v6", Line(White, 11));
-        easel.Path("M-3.5,-10 l7,-4 M-3.5,-28 l7,-4 M-3.5,-46 l7,-4 M-3.5,-64 l7,-4 M-6,-83 l7,-4 M-16,-90.5 v-7 M-27,-83 l-7,-3", Line(Rose, 4.5f));
+        easel.Path("M-3.5,-10 l7,-4 M-3.5,-28 l7,-4 M-3.5,-46 l7,-4 M-3.5,-64 l7,-4 M-6,-83 l7,-4 M-16,-90.5 v-7 M-27,-83 l-7,-3",
+            Line(Rose, 4.5f));
     }
 }

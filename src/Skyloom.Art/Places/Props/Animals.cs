@@ -25,17 +25,20 @@ public static class Animals
 
     [Shape]
     public static Model Bunny() =>
-        Seated(White, (Ball(default, V(0.038, 0.115, 0.024), 8).Coloured(White) + Ball(V(0, 0, 0.014), V(0.02, 0.085, 0.015), 8).Coloured(Pink))
+        Seated(White,
+            (Ball(default, V(0.038, 0.115, 0.024), 8).Coloured(White) + Ball(V(0, 0, 0.014), V(0.02, 0.085, 0.015), 8).Coloured(Pink))
             .Loose(vertex => vertex.Position.Y * 4).At(V(0.065, 0.19, 0), roll: -10).Pair());
 
     [Shape]
     public static Model Teddy() =>
-        Seated(0xe0ab7c, (Ball(default, V(0.05, 0.05, 0.03), 8).Coloured(0xe0ab7c) + Ball(V(0, 0, 0.018), V(0.028, 0.028, 0.018), 8).Coloured(Cream))
+        Seated(0xe0ab7c,
+            (Ball(default, V(0.05, 0.05, 0.03), 8).Coloured(0xe0ab7c) + Ball(V(0, 0, 0.018), V(0.028, 0.028, 0.018), 8).Coloured(Cream))
             .At(V(0.1, 0.1, 0)).Pair());
 
     [Shape]
     public static Model Duck(Colour colour) =>
-        Model.Join(Ball(V(0, 0.07, 0), V(0.11, 0.09, 0.15), 10), Ball(V(0, 0.2, 0.08), 0.08f, 10), Ball(V(0, 0.13, -0.13), V(0.04, 0.06, 0.04), 6))
+        Model.Join(Ball(V(0, 0.07, 0), V(0.11, 0.09, 0.15), 10), Ball(V(0, 0.2, 0.08), 0.08f, 10),
+            Ball(V(0, 0.13, -0.13), V(0.04, 0.06, 0.04), 6))
             .Coloured(colour.ToRgb())
         + Ball(V(0, 0.185, 0.165), V(0.04, 0.016, 0.04), 6).Coloured(0xff9d52)
         + Eye(0.013f).At(V(0.047, 0.22, 0.138)).Pair();
@@ -73,9 +76,11 @@ public static class Animals
     /// <summary>It stands on its pole, and trots towards +x.</summary>
     public static Model Pony(uint mane) =>
         Model.Join(
-            Ball(default, V(0.22, 0.12, 0.1), 8), Rod(V(0.13, 0, 0), V(0.2, 0.22, 0), 0.06f, 6), Ball(V(0.26, 0.23, 0), V(0.12, 0.075, 0.07), 8),
+            Ball(default, V(0.22, 0.12, 0.1), 8), Rod(V(0.13, 0, 0), V(0.2, 0.22, 0), 0.06f, 6),
+            Ball(V(0.26, 0.23, 0), V(0.12, 0.075, 0.07), 8),
             Rod(V(0.12, -0.03, 0), V(0.22, -0.25, 0), 0.035f, 5).Pair()).Coloured(White)
-        + (Ball(V(0.14, 0.2, 0), V(0.06, 0.14, 0.05), 6) + Ball(V(-0.26, -0.02, 0), V(0.06, 0.13, 0.04), 6) + Ball(V(0, 0.06, 0), V(0.09, 0.075, 0.11), 6))
+        + (Ball(V(0.14, 0.2, 0), V(0.06, 0.14, 0.05), 6) + Ball(V(-0.26, -0.02, 0), V(0.06, 0.13, 0.04), 6)
+            + Ball(V(0, 0.06, 0), V(0.09, 0.075, 0.11), 6))
             .Coloured(mane)
         + Ball(V(0.27, 0.25, 0.06), 0.016f, 4).Coloured(Plum);
 
@@ -88,7 +93,8 @@ public static class Animals
         Model cheek = Eye(0.019f).At(V(0.055, 0.005, 0.1)) + Ball(V(0.088, -0.035, 0.078), V(0.024, 0.015, 0.012), 6).Coloured(Pink);
         Model head = Model.Join(
             Ball(default, V(0.135, 0.115, 0.115), 14).Coloured(fur), ears, cheek.Pair(),
-            Ball(V(0, -0.038, 0.092), V(0.045, 0.032, 0.028), 8).Coloured(White), Ball(V(0, -0.02, 0.118), V(0.014, 0.01, 0.008), 6).Coloured(Rose));
+            Ball(V(0, -0.038, 0.092), V(0.045, 0.032, 0.028), 8).Coloured(White),
+            Ball(V(0, -0.02, 0.118), V(0.014, 0.01, 0.008), 6).Coloured(Rose));
         return Model.Join(
             Ball(V(0, 0.12, 0), V(0.12, 0.135, 0.11), 10).Coloured(fur), Ball(V(0, 0.12, 0.055), V(0.07, 0.09, 0.065), 8).Coloured(White),
             Ball(V(0.06, 0.025, 0.1), V(0.038, 0.028, 0.045), 6).Pair().Coloured(Lighter(fur)), Wares.Bow(Rose, 0.55f).At(V(0, 0.2, 0.11)),

@@ -20,7 +20,8 @@ public static class Buildings
     {
         Model slope = Plank(V(1.2, 0, -1.1), V(1.25, 0.07, 1.3)).Coloured(Darker(colour.ToRgb(), 0.1f))
             + InRow(8, 0.3f, V(1.2, -0.07, 0.21), _ => Plate(Oval(0.15f, 0.13f), 10).Coloured(White));
-        Model awning = Stripes(9, colour.ToRgb(), (u, v) => V(0.6f + (u - 0.5f) * 2.3f, 1.98f + 0.34f * Cos(v * PI / 2), 0.42f * Sin(v * PI / 2)));
+        Model awning = Stripes(9, colour.ToRgb(), (u, v) =>
+            V(0.6f + (u - 0.5f) * 2.3f, 1.98f + 0.34f * Cos(v * PI / 2), 0.42f * Sin(v * PI / 2)));
         return slope.At(V(0, 6.05, 0), roll: -33).Pair() + awning + Plank(V(0, 2.7, 0.03), V(2, 0.05, 0.06)).Coloured(White);
     }
 
@@ -35,7 +36,8 @@ public static class Buildings
     public static Model LowWall(float length, Colour colour) =>
         Plank(V(0, 0.2, 0), V(length / 2, 0.2, 0.08)).Coloured(colour.ToRgb())
         + Box(V(0, 0.42, 0), V(length / 2, 0.035, 0.12), 0.03f).Coloured(White)
-        + (Box(V(length / 2, 0.27, 0), V(0.12, 0.27, 0.12), 0.03f).Coloured(White) + Ball(V(length / 2, 0.62, 0), 0.09f, 10).Coloured(Gold)).Pair()
+        + (Box(V(length / 2, 0.27, 0), V(0.12, 0.27, 0.12), 0.03f).Coloured(White)
+            + Ball(V(length / 2, 0.62, 0), 0.09f, 10).Coloured(Gold)).Pair()
         + Shadow(length * 0.6f, 0.35f);
 
     [Shape]
@@ -61,7 +63,8 @@ public static class Buildings
     {
         Func<float, Vector3> arch = Arch(0.82f, 2.4f);
         return Tube(arch, _ => 0.05f, 24).Coloured(White)
-            + Model.Many(19, i => Greenery.Bush(0.16f, i % 2 == 0 ? Leaf : 0x95e0a0, i % 2 == 0 ? Rose : Pink, 3, i).At(arch((i + 0.5f) / 19), yaw: -60));
+            + Model.Many(19, i =>
+                Greenery.Bush(0.16f, i % 2 == 0 ? Leaf : 0x95e0a0, i % 2 == 0 ? Rose : Pink, 3, i).At(arch((i + 0.5f) / 19), yaw: -60));
     }
 
     [Shape]
@@ -84,7 +87,8 @@ public static class Buildings
     public static Model RopeFence(int spans)
     {
         const float span = 0.9f;
-        Model post = Drum(V(0, 0.28, 0), 0.07f, 0.56f, 0.03f, 8).Coloured(White) + Drum(V(0, 0.45, 0), 0.078f, 0.08f, 0.01f, 8).Coloured(Sky);
+        Model post = Drum(V(0, 0.28, 0), 0.07f, 0.56f, 0.03f, 8).Coloured(White)
+            + Drum(V(0, 0.45, 0), 0.078f, 0.08f, 0.01f, 8).Coloured(Sky);
         Model rope = Tube(t => V((t - 0.5f) * span, 0.45f - 0.14f * Sin(t * PI), 0), _ => 0.022f, 6, 5).Coloured(Gold);
         return InRow(spans + 1, span, default, _ => post) + InRow(spans, span, default, _ => rope);
     }
@@ -110,18 +114,23 @@ public static class Buildings
             return Plank(V(0, height / 2, -0.5), V(0.085, height / 2, 0.5)).Coloured(i % 2 == 0 ? paint : White);
         });
         Model roof = Box(V(0.54, 0, -0.48), V(0.58, 0.06, 0.62), 0.04f).At(V(0, 2.3, 0), roll: -34).Pair().Coloured(Darker(paint, 0.1f));
-        Model door = Box(V(0, 0.76, 0), V(0.36, 0.76, 0.03), 0.03f).Coloured(Lighter(paint, 0.55f)) + Ball(V(-0.26, 0.7, 0.04), 0.035f, 6).Coloured(Gold)
+        Model door = Box(V(0, 0.76, 0), V(0.36, 0.76, 0.03), 0.03f).Coloured(Lighter(paint, 0.55f))
+            + Ball(V(-0.26, 0.7, 0.04), 0.035f, 6).Coloured(Gold)
             + (Glass(0.16f, 0.16f) + Ring(default, 0.17f, 0.03f, along: 16).At(default, pitch: 90).Coloured(White)).At(V(0, 1.16, 0.04));
-        return Model.Join(boards, roof, door, Plump(Motifs.Star, 0.3f).At(V(0, 1.82, 0.03)).Coloured(Butter), Shadow(1.2f, 0.9f).At(V(0, 0, -0.4)));
+        return Model.Join(boards, roof, door, Plump(Motifs.Star, 0.3f).At(V(0, 1.82, 0.03)).Coloured(Butter),
+            Shadow(1.2f, 0.9f).At(V(0, 0, -0.4)));
     }
 
     [Shape]
     public static Model Lighthouse()
     {
-        Model tower = Model.Many(5, i => Loft(16, 1, (u, v) => Around(u, 0.42f - (i + v) * 0.032f, 0.15f + (i + v) * 0.28f)).Coloured(i % 2 == 0 ? Coral : White));
-        Model lantern = Drum(V(0, 1.57, 0), 0.36f, 0.06f, 0.02f, 16).Coloured(White) + Drum(V(0, 1.72, 0), 0.2f, 0.28f, 0.02f, 12).Coloured(0xfff0a0).Glowing()
+        Model tower = Model.Many(5, i =>
+            Loft(16, 1, (u, v) => Around(u, 0.42f - (i + v) * 0.032f, 0.15f + (i + v) * 0.28f)).Coloured(i % 2 == 0 ? Coral : White));
+        Model lantern = Drum(V(0, 1.57, 0), 0.36f, 0.06f, 0.02f, 16).Coloured(White)
+            + Drum(V(0, 1.72, 0), 0.2f, 0.28f, 0.02f, 12).Coloured(0xfff0a0).Glowing()
             + Lathe(default, 14, (0.3, 1.85), (0.16, 2), (0, 2.16)).Coloured(Coral);
-        Model rocks = InCircle(7, 0.5f, 0.03f, i => Ball(default, V(0.32, 0.2f + 0.05f * Jitter(i), 0.28), 8).Coloured(i % 2 == 0 ? 0xd5c8ecu : 0xe8dcf2));
+        Model rocks = InCircle(7, 0.5f, 0.03f, i =>
+            Ball(default, V(0.32, 0.2f + 0.05f * Jitter(i), 0.28), 8).Coloured(i % 2 == 0 ? 0xd5c8ecu : 0xe8dcf2));
         return Model.Join(tower, lantern, rocks, Ball(V(0, 0.86, 0.33), V(0.08, 0.11, 0.03), 8).Coloured(Sky));
     }
 }

@@ -21,8 +21,10 @@ public static class Decorations
         return Model.Many(flags, i =>
         {
             Vector3 from = Cord(i / (float)flags), to = Cord((i + 1f) / flags);
-            Model cloth = Sheet(1, 3, (u, v) => Vector3.Lerp(from, to, 0.5f + (0.5f - u) * 0.88f * (1 - v * v * 0.98f)) - V(0, v * flag * 0.9f, 0));
-            return cloth.Coloured(Sweet(i)).Loose(vertex => vertex.Uv.Y * flag * 2.5f).BothSides().Glowing() + Rod(from, to, flag / 30, 3).Coloured(White);
+            Model cloth = Sheet(1, 3, (u, v) =>
+                Vector3.Lerp(from, to, 0.5f + (0.5f - u) * 0.88f * (1 - v * v * 0.98f)) - V(0, v * flag * 0.9f, 0));
+            return cloth.Coloured(Sweet(i)).Loose(vertex => vertex.Uv.Y * flag * 2.5f).BothSides().Glowing()
+                + Rod(from, to, flag / 30, 3).Coloured(White);
         });
     }
 
@@ -41,7 +43,8 @@ public static class Decorations
         Vector3 knot = i == 0 ? V(0, 1.62, 0) : Around(i / 4f + 0.1f, 0.24f, 1.22f + i % 2 * 0.14f);
         Model skin = i == 0 ? Plump(Motifs.Heart, 0.48f).At(V(0, 0.19, 0)) : Ball(V(0, 0.19, 0), V(0.16, 0.19, 0.16));
         Model shine = Ball(V(0.06, 0.27, i == 0 ? 0.055 : 0.125), V(0.025, 0.035, 0.015), 6).Coloured(White).Glowing();
-        return ((skin.Coloured(Sweet(i)) + shine).At(knot) + Rod(default, knot, 0.005f, 3).Coloured(White)).Loose(vertex => vertex.Position.Y);
+        return ((skin.Coloured(Sweet(i)) + shine).At(knot) + Rod(default, knot, 0.005f, 3).Coloured(White))
+            .Loose(vertex => vertex.Position.Y);
     });
 
     [Shape]
@@ -51,7 +54,8 @@ public static class Decorations
 
     [Shape]
     public static Model Kite() =>
-        (Model.Many(4, i => Plate(turn => turn < 0.3f ? default : turn < 0.6f ? new(0.26f, 0) : new(0, 0.26f), 3).At(default, roll: i * 90).Coloured(Sweet(i)))
+        (Model.Many(4, i => Plate(turn => turn < 0.3f ? default : turn < 0.6f ? new(0.26f, 0) : new(0, 0.26f), 3)
+            .At(default, roll: i * 90).Coloured(Sweet(i)))
             .Bent(point => point with { Y = point.Y * (point.Y < 0 ? 1.6f : 1) }).BothSides().Glowing()
             + Model.Many(4, i => Wares.Bow(Sweet(i), 0.7f).At(V(0.06f * Sin(i * 2), -0.55f - i * 0.16f, 0))))
         .Loose(vertex => -vertex.Position.Y).At(V(0.7, 2, 0), roll: -25)
@@ -59,5 +63,6 @@ public static class Decorations
 
     public static Model Pennant(uint colour) =>
         Rod(default, V(0, 0.4, 0), 0.012f, 4).Coloured(Gold)
-        + Sheet(4, 1, (u, v) => V(-u * 0.3f, 0.32f + (v - 0.5f) * 0.16f * (1 - u * 0.98f), 0)).Coloured(colour).Loose(vertex => vertex.Uv.X).BothSides();
+        + Sheet(4, 1, (u, v) => V(-u * 0.3f, 0.32f + (v - 0.5f) * 0.16f * (1 - u * 0.98f), 0)).Coloured(colour)
+            .Loose(vertex => vertex.Uv.X).BothSides();
 }

@@ -18,10 +18,12 @@ public static class Displays
     public static Model ClothesRack(int frocks = 5, int firstColour = 0)
     {
         float half = frocks * 0.135f + 0.08f;
-        Model post = Rod(V(half, 0, 0), V(half, 1.42, 0), 0.02f) + Ball(V(half, 1.45, 0), 0.045f, 8) + Ball(V(half, 0.01, 0), V(0.1, 0.04, 0.2), 8);
+        Model post = Rod(V(half, 0, 0), V(half, 1.42, 0), 0.02f) + Ball(V(half, 1.45, 0), 0.045f, 8)
+            + Ball(V(half, 0.01, 0), V(0.1, 0.04, 0.2), 8);
         Model frame = (post.Pair() + Rod(V(-half, 1.36, 0), V(half, 1.36, 0), 0.016f)).Coloured(Gold);
         Model clothes = InRow(frocks, 0.27f, V(0, 1.24, 0), i =>
-            (Wares.Frock(Sweet(i + firstColour), i % 2 == 0 ? 0.58f : 0.4f).Scaled(V(1, 1, 0.6)) + Rod(default, V(0, 0.13, 0), 0.008f, 4).Coloured(Gold))
+            (Wares.Frock(Sweet(i + firstColour), i % 2 == 0 ? 0.58f : 0.4f).Scaled(V(1, 1, 0.6))
+                + Rod(default, V(0, 0.13, 0), 0.008f, 4).Coloured(Gold))
             .Loose(vertex => -vertex.Position.Y * 0.25f).At(default, yaw: 32));
         return frame + clothes + Shadow(half + 0.3f, 0.45f);
     }
@@ -41,7 +43,8 @@ public static class Displays
     public static Model TierTable(Goods goods, Colour colour)
     {
         static Model Tier(float radius, float height) => Drum(V(0, height, 0), radius, 0.045f, 0.02f).Coloured(White);
-        Model cloth = Loft(40, 1, (u, v) => Around(u, 0.45f + v * (0.04f + 0.02f * Sin(u * Tau * 10)), 0.48f * (1 - v))).Coloured(colour.ToRgb());
+        Model cloth = Loft(40, 1, (u, v) => Around(u, 0.45f + v * (0.04f + 0.02f * Sin(u * Tau * 10)), 0.48f * (1 - v)))
+            .Coloured(colour.ToRgb());
         return Model.Join(
             cloth, Tier(0.48f, 0.49f), Tier(0.27f, 0.84f), Rod(V(0, 0.5, 0), V(0, 0.84, 0), 0.025f).Coloured(Gold),
             InCircle(5, 0.33f, 0.51f, i => Wares.Of(goods, i + 1)), Wares.Of(goods, 0).At(V(0, 0.86, 0), 1.25f), Shadow(0.7f, 0.7f));
@@ -67,7 +70,8 @@ public static class Displays
         Model drawer = Box(V(0, 0.19, 0), V(radius, 0.19, 0.17), 0.02f).Coloured(colour.ToRgb())
             + Plump(Motifs.Heart, 0.11f, 16).At(V(0, 0.2, 0.18)).Coloured(Gold);
         Model stock = Model.Many(shelves.Length, shelf =>
-            (Plank(V(0, -0.012, 0), V(radius, 0.014, 0.16)).Coloured(White) + InRow(3, 0.29f, V(0, 0, 0.02), i => Wares.Of(shelves[shelf], i + shelf)))
+            (Plank(V(0, -0.012, 0), V(radius, 0.014, 0.16)).Coloured(White)
+                + InRow(3, 0.29f, V(0, 0, 0.02), i => Wares.Of(shelves[shelf], i + shelf)))
             .At(V(0, 0.4f + shelf * 0.4f, 0)));
         return Model.Join(back, sides, drawer, stock, Wares.Bow(Gold, 1.3f).At(V(0, height, 0.18)), Shadow(0.75f, 0.4f));
     }
@@ -79,7 +83,8 @@ public static class Displays
         + Model.Many(4, i =>
         {
             Vector3 peg = V(i % 2 == 0 ? 0.24 : -0.24, 1.25 - i * 0.17, 0.05);
-            Model hung = i < 2 ? Wares.SunHat(Sweet(i + 2), White).At(peg, pitch: 35, roll: -peg.X * 90) : Wares.Handbag(Sweet(i * 3 - 1)).At(peg - V(0, 0.24, 0));
+            Model hung = i < 2 ? Wares.SunHat(Sweet(i + 2), White).At(peg, pitch: 35, roll: -peg.X * 90) : Wares.Handbag(Sweet(i * 3 - 1))
+                .At(peg - V(0, 0.24, 0));
             return Rod(V(0, peg.Y - 0.12f, 0), peg, 0.012f, 5).Coloured(Gold) + hung;
         })
         + Shadow(0.4f, 0.35f);
@@ -100,7 +105,8 @@ public static class Displays
             + Box(V(0, 0.22, -0.07), V(0.12, 0.07, 0.04), 0.03f).Coloured(Lilac) + Panel(V(0, 0.23, -0.027), 0.17f, 0.07f).Coloured(Cream)
             + InRow(3, 0.08f, V(0, 0.16, 0.06), i => Ball(default, 0.026f, 6).Coloured(Sweet(i)));
         return Model.Join(
-            body, till.At(V(-0.36, 0.79, 0), yaw: 12), Wares.Posy(Pink).At(V(0.46, 0.79, 0), 1.1f), Wares.Cupcake(Mint).At(V(0.08, 0.79, 0.1)),
+            body, till.At(V(-0.36, 0.79, 0), yaw: 12), Wares.Posy(Pink).At(V(0.46, 0.79, 0), 1.1f),
+            Wares.Cupcake(Mint).At(V(0.08, 0.79, 0.1)),
             Shadow(0.95f, 0.5f));
     }
 
@@ -115,9 +121,11 @@ public static class Displays
             + Rod(V(0.68, 0.7, -0.1), V(0.68, 1.85, -0.1), 0.022f, 6).Pair().Coloured(White)
             + Plump(Motifs.Heart, 0.26f, 20).At(V(0, 0.47, 0.31)).Coloured(White);
         Model wheel = (Ring(default, 0.22f, 0.028f, along: 16, round: 4).Coloured(White) + Ball(default, 0.055f, 6).Coloured(Gold)
-            + Model.Many(3, i => Rod(Around(i / 6f, 0.22f, 0), Around(i / 6f, -0.22f, 0), 0.012f, 4)).Coloured(White)).At(V(0.44, 0.24, 0.34), pitch: 90);
+            + Model.Many(3, i => Rod(Around(i / 6f, 0.22f, 0), Around(i / 6f, -0.22f, 0), 0.012f, 4)).Coloured(White))
+                .At(V(0.44, 0.24, 0.34), pitch: 90);
         Model awning = Stripes(7, paint, (u, v) => V((u - 0.5f) * 1.7f, 1.76f + 0.3f * Cos(v * PI / 2), -0.3f + 0.62f * Sin(v * PI / 2)));
-        Model stock = InRow(4, 0.32f, V(0, 0.75, 0.17), i => Wares.Of(goods, i)) + InRow(3, 0.36f, V(0, 0.89, -0.16), i => Wares.Of(goods, i + 4));
+        Model stock = InRow(4, 0.32f, V(0, 0.75, 0.17), i => Wares.Of(goods, i))
+            + InRow(3, 0.36f, V(0, 0.89, -0.16), i => Wares.Of(goods, i + 4));
         return Model.Join(body, wheel.Pair(), awning, stock, Wares.Of(goods, 0).At(V(0, 2, -0.05), 1.7f), Shadow(1.05f, 0.6f));
     }
 }

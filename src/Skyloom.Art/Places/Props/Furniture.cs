@@ -40,8 +40,10 @@ public static class Furniture
         Model frame = Tube(turn => new Vector3(Oval(0.33f, 0.7f)(turn), 0), _ => 0.045f, 32).Coloured(colour.ToRgb());
         Model back = Plate(Oval(0.33f, 0.7f)).At(V(0, 0, -0.01), yaw: 180).Coloured(colour.ToRgb());
         Model crest = Plump(Emblems.Crown, 0.26f, 42).At(V(0, 0.81, 0)).Coloured(Gold);
-        Model leg = Rod(V(0.4, 0, 0), V(0.4, 0.95, 0), 0.022f, 6) + Ball(V(0.39, 0.97, 0), 0.045f, 8) + Ball(V(0.4, 0.02, 0), V(0.05, 0.04, 0.2), 8);
-        return Model.Join(Glass(0.33f, 0.7f), frame, back, crest).At(V(0, 0.92, 0), pitch: -5) + leg.Pair().Coloured(Gold) + Shadow(0.6f, 0.35f);
+        Model leg = Rod(V(0.4, 0, 0), V(0.4, 0.95, 0), 0.022f, 6) + Ball(V(0.39, 0.97, 0), 0.045f, 8)
+            + Ball(V(0.4, 0.02, 0), V(0.05, 0.04, 0.2), 8);
+        return Model.Join(Glass(0.33f, 0.7f), frame, back, crest).At(V(0, 0.92, 0), pitch: -5) + leg.Pair().Coloured(Gold)
+            + Shadow(0.6f, 0.35f);
     }
 
     /// <summary>A dressing table whose mirror is ringed with bulbs.</summary>
@@ -52,7 +54,8 @@ public static class Furniture
         Func<float, Vector2> rim = Oval(0.38f, 0.46f);
         Model mirror = Glass(0.38f, 0.46f) + Tube(turn => new Vector3(rim(turn), 0), _ => 0.042f, 36, 8).Coloured(Gold)
             + Model.Many(12, i => Ball(new Vector3(rim(i / 12f), 0.045f), 0.038f, 8)).Coloured(0xfffbe8).Glowing();
-        Model half = Box(V(0.24, 0.6, 0.2), V(0.2, 0.065, 0.02), 0.02f).Coloured(Lighter(paint)) + Ball(V(0.24, 0.6, 0.23), 0.022f, 6).Coloured(Gold)
+        Model half = Box(V(0.24, 0.6, 0.2), V(0.2, 0.065, 0.02), 0.02f).Coloured(Lighter(paint))
+            + Ball(V(0.24, 0.6, 0.23), 0.022f, 6).Coloured(Gold)
             + Model.Many(2, i => Lathe(V(0.43, 0, 0.14 - i * 0.28), 8, (0.015, 0), (0.024, 0.25), (0.04, 0.52))).Coloured(White);
         return Model.Join(
             mirror.At(V(0, 1.26, -0.17)), half.Pair(),
@@ -79,8 +82,10 @@ public static class Furniture
     [Shape]
     public static Model Trolley() =>
         Model.Many(3, shelf => (Box(default, V(0.24, 0.025, 0.17), 0.02f).Coloured(Sweet(shelf + 2))
-            + InRow(3, 0.14f, V(0, 0.025, 0), i => shelf == 0 ? Towel(i) : Wares.Bottle(Sweet(i + shelf * 3), i + shelf))).At(V(0, 0.14f + shelf * 0.29f, 0)))
-        + Model.Many(2, i => Rod(V(0.23, 0.05, 0.16 - i * 0.32), V(0.23, 0.8, 0.16 - i * 0.32), 0.012f, 6) + Ball(V(0.23, 0.04, 0.16 - i * 0.32), 0.04f, 8))
+            + InRow(3, 0.14f, V(0, 0.025, 0), i => shelf == 0 ? Towel(i) : Wares.Bottle(Sweet(i + shelf * 3), i + shelf)))
+                .At(V(0, 0.14f + shelf * 0.29f, 0)))
+        + Model.Many(2, i =>
+            Rod(V(0.23, 0.05, 0.16 - i * 0.32), V(0.23, 0.8, 0.16 - i * 0.32), 0.012f, 6) + Ball(V(0.23, 0.04, 0.16 - i * 0.32), 0.04f, 8))
             .Pair().Coloured(Gold)
         + Shadow(0.42f, 0.32f);
 
@@ -102,7 +107,8 @@ public static class Furniture
         Model drape = Sheet(36, 14, (u, v) => V(width / 2 - u * Gathered(v), height * (1 - v), 0.07f + 0.03f * Sin(u * 28)))
             .Coloured(colour.ToRgb()).Loose(vertex => (vertex.Uv.Y - tie) * 0.4f);
         Model bow = Wares.Bow(Gold, 1.1f).At(V(width / 2 - 0.065f, height * (1 - tie), 0.13));
-        Model pole = Rod(V(0, height, 0.09), V(width / 2 + 0.08f, height, 0.09), 0.025f) + Ball(V(width / 2 + 0.1f, height, 0.09), 0.05f, 8);
+        Model pole = Rod(V(0, height, 0.09), V(width / 2 + 0.08f, height, 0.09), 0.025f)
+            + Ball(V(width / 2 + 0.1f, height, 0.09), 0.05f, 8);
         return (drape + bow + pole.Coloured(Gold)).Pair();
     }
 
@@ -112,5 +118,6 @@ public static class Furniture
         + Stripes(12, colour.ToRgb(), (u, v) => Around(u, 0.1f + 0.16f * Pow(Abs(v), 0.7f), 1.65f - v * 0.3f), 0.05f).Glowing()
         + Shadow(0.35f, 0.3f);
 
-    private static Model Towel(int index) => Drum(default, 0.065f, 0.26f, 0.03f, 10).At(V(0, 0.065, 0), pitch: 90).Coloured(Lighter(Sweet(index), 0.4f));
+    private static Model Towel(int index) =>
+        Drum(default, 0.065f, 0.26f, 0.03f, 10).At(V(0, 0.065, 0), pitch: 90).Coloured(Lighter(Sweet(index), 0.4f));
 }

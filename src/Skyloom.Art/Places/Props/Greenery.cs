@@ -18,7 +18,8 @@ public static class Greenery
     [Shape]
     public static Model PottedPlant(Colour colour) =>
         Pot(colour.ToRgb())
-        + Model.Many(9, i => Frond(0.3f + 0.025f * (i % 3), 0.45f + 0.2f * (i % 3), 0.1f, i % 2 == 0 ? Leaf : 0x9be3a4).At(V(0, 0.3, 0), yaw: i * 137))
+        + Model.Many(9, i =>
+            Frond(0.3f + 0.025f * (i % 3), 0.45f + 0.2f * (i % 3), 0.1f, i % 2 == 0 ? Leaf : 0x9be3a4).At(V(0, 0.3, 0), yaw: i * 137))
         + Shadow(0.4f, 0.36f);
 
     [Shape]
@@ -39,8 +40,10 @@ public static class Greenery
     public static Model PalmTree()
     {
         Func<float, Vector3> stem = Spline(default, V(0.08, 1, 0), V(0.4, 2.2, 0));
-        Model trunk = Model.Many(7, i => Tube(t => stem((i + t) / 7), t => 0.105f - i * 0.005f + t * 0.03f, 1, 8).Coloured(i % 2 == 0 ? Wood : 0xdba678));
-        Model crown = Model.Many(9, i => Frond(1.1f - i % 2 * 0.25f, 0.12f + i % 2 * 0.4f, 0.2f, i % 2 == 0 ? 0x5fce94u : 0x92e29a).At(default, yaw: i * 40))
+        Model trunk = Model.Many(7, i =>
+            Tube(t => stem((i + t) / 7), t => 0.105f - i * 0.005f + t * 0.03f, 1, 8).Coloured(i % 2 == 0 ? Wood : 0xdba678));
+        Model crown = Model.Many(9, i =>
+            Frond(1.1f - i % 2 * 0.25f, 0.12f + i % 2 * 0.4f, 0.2f, i % 2 == 0 ? 0x5fce94u : 0x92e29a).At(default, yaw: i * 40))
             + InCircle(3, 0.13f, -0.08f, _ => Ball(default, 0.1f, 8).Coloured(0xb9835f));
         return trunk + crown.At(stem(1)) + Shadow(0.9f, 0.7f).At(V(0.2, 0, 0));
     }
@@ -49,7 +52,8 @@ public static class Greenery
     public static Model Hedge(float length, Colour flowers, float height = 0.5f)
     {
         int bushes = Math.Max(1, (int)(length / height / 0.95f));
-        return InRow(bushes, length / bushes, V(0, height * 0.42f, 0), i => Bush(height * 0.62f, i % 2 == 0 ? Leaf : 0x8cdc9c, flowers.ToRgb(), 4, i))
+        return InRow(bushes, length / bushes, V(0, height * 0.42f, 0), i =>
+            Bush(height * 0.62f, i % 2 == 0 ? Leaf : 0x8cdc9c, flowers.ToRgb(), 4, i))
             + Shadow(length * 0.62f, height);
     }
 
@@ -63,7 +67,8 @@ public static class Greenery
 
     [Shape]
     public static Model Toadstools() =>
-        Toadstool(Coral) + Toadstool(Pink).At(V(0.3, 0, 0.12), 0.6f, 50) + Toadstool(Lilac).At(V(-0.24, 0, 0.18), 0.45f) + Shadow(0.55f, 0.4f);
+        Toadstool(Coral) + Toadstool(Pink).At(V(0.3, 0, 0.12), 0.6f, 50) + Toadstool(Lilac).At(V(-0.24, 0, 0.18), 0.45f)
+            + Shadow(0.55f, 0.4f);
 
     /// <summary>A ball of leaves, dark beneath, with flowers on the side that faces the camera.</summary>
     public static Model Bush(float radius, uint leaves, uint flowers, int count, int seed = 0) =>
@@ -90,7 +95,8 @@ public static class Greenery
     private static Model Nodding(int index)
     {
         Vector3 head = V(0, 0.26f + 0.05f * Jitter(index), 0);
-        Model flower = Blossom(index % 5 == 2 ? White : Sweet(index), 0.075f).At(head + V(0, 0, 0.012), pitch: -35, roll: index * 20).BothSides();
+        Model flower = Blossom(index % 5 == 2 ? White : Sweet(index), 0.075f)
+            .At(head + V(0, 0, 0.012), pitch: -35, roll: index * 20).BothSides();
         return (Rod(default, head, 0.008f, 3).Coloured(Leaf) + flower).Loose(vertex => vertex.Position.Y);
     }
 

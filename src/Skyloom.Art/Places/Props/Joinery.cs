@@ -23,10 +23,12 @@ public static class Joinery
 
     /// <summary>A flat piece that faces +z. Its outline runs anticlockwise in x and y, and is wholly visible from the origin.</summary>
     public static Model Plate(Func<float, Vector2> outline, int corners = 20) => new(
-        [.. Enumerable.Range(0, corners + 1).Select(i => new Vertex(i < corners ? new(outline(i / (float)corners), 0) : default, Vector3.UnitZ))],
+        [.. Enumerable.Range(0, corners + 1)
+            .Select(i => new Vertex(i < corners ? new(outline(i / (float)corners), 0) : default, Vector3.UnitZ))],
         [.. Enumerable.Range(0, corners).SelectMany(i => new[] { corners, i, (i + 1) % corners })]);
 
-    public static Func<float, Vector2> Oval(float radiusX, float radiusY) => turn => new(Cos(turn * Tau) * radiusX, Sin(turn * Tau) * radiusY);
+    public static Func<float, Vector2> Oval(float radiusX, float radiusY) => turn =>
+        new(Cos(turn * Tau) * radiusX, Sin(turn * Tau) * radiusY);
 
     /// <summary>A stamp's outline as a cushion.</summary>
     public static Model Plump(string motif, float size, int round = 30)
@@ -65,7 +67,8 @@ public static class Joinery
         Model pane = Plate(Oval(radiusX, radiusY), 24).Coloured(White)
             .Shaded(vertex => Vector3.Lerp(Rgb(0xf6e6ff), Rgb(0xa8dcff), 0.5f + vertex.Position.Y / radiusY / 2));
         Model streak = Plate(Oval(radiusX * 0.05f, radiusY * 0.42f), 10).Coloured(White);
-        return Model.Join(pane, streak.At(V(radiusX * 0.25f, radiusY * 0.25f, 0.004), roll: 30), streak.At(V(0, radiusY * 0.1f, 0.004), 0.7f, roll: 30))
+        return Model.Join(pane, streak.At(V(radiusX * 0.25f, radiusY * 0.25f, 0.004), roll: 30),
+            streak.At(V(0, radiusY * 0.1f, 0.004), 0.7f, roll: 30))
             .Glowing();
     }
 
@@ -84,7 +87,9 @@ public static class Joinery
     /// <summary>Turns every normal to the light, so that it is bright all over.</summary>
     public static Model Glowing(this Model model) => model.Map(vertex => vertex with { Normal = Vector3.UnitY });
 
-    /// <summary>Lets the breeze move it, from 0 (not at all) to 1. Colour it first: props keep this where clothes keep their accent.</summary>
+    /// <summary>
+    /// Lets the breeze move it, from 0 (not at all) to 1. Colour it first: props keep this where clothes keep their accent.
+    /// </summary>
     public static Model Loose(this Model model, Func<Vertex, float> share) =>
         model.Map(vertex => vertex with { Accent = 2 - 2 * Saturate(share(vertex)) });
 

@@ -26,7 +26,8 @@ public static class StreetFurniture
     public static Model ParkBench(Colour colour) =>
         (Model.Many(3, i => Plank(V(0, 0.36, 0.13f - i * 0.13f), V(0.6, 0.02, 0.055)))
             + Model.Many(2, i => Box(V(0, 0.54f + i * 0.16f, -0.21), V(0.6, 0.06, 0.02), 0.02f))).Coloured(colour.ToRgb())
-        + (Tube(Arch(0.2f, 0.55f), _ => 0.025f, 12, 5).At(V(0.58, 0, 0), yaw: 90) + Rod(V(0.5, 0.3, -0.24), V(0.5, 0.8, -0.24), 0.025f, 5)).Pair().Coloured(White)
+        + (Tube(Arch(0.2f, 0.55f), _ => 0.025f, 12, 5).At(V(0.58, 0, 0), yaw: 90) + Rod(V(0.5, 0.3, -0.24), V(0.5, 0.8, -0.24), 0.025f, 5))
+            .Pair().Coloured(White)
         + Shadow(0.85f, 0.42f);
 
     [Shape]
@@ -47,8 +48,10 @@ public static class StreetFurniture
     [Shape]
     public static Model Pond() =>
         Pool(1.2f, 0.75f).At(V(0, 0.012, 0))
-        + Model.Many(18, i => Ball(Around(i / 18f, 1.25f, 0.01f, 0.63f), V(0.19, 0.08, 0.14) * (1 + 0.2f * Jitter(i)), 6).Coloured(i % 2 == 0 ? 0xeee4f6u : 0xfff0e6))
-        + InRow(2, 1.4f, V(0, 0.02, 0.15), _ => Plate(Oval(0.2f, 0.18f), 12).At(default, pitch: -90).Coloured(Leaf) + Blossom(Pink, 0.11f).At(V(0, 0.07, 0), pitch: -60));
+        + Model.Many(18, i => Ball(Around(i / 18f, 1.25f, 0.01f, 0.63f), V(0.19, 0.08, 0.14) * (1 + 0.2f * Jitter(i)), 6)
+            .Coloured(i % 2 == 0 ? 0xeee4f6u : 0xfff0e6))
+        + InRow(2, 1.4f, V(0, 0.02, 0.15), _ =>
+            Plate(Oval(0.2f, 0.18f), 12).At(default, pitch: -90).Coloured(Leaf) + Blossom(Pink, 0.11f).At(V(0, 0.07, 0), pitch: -60));
 
     /// <summary>Nothing in it has a front, so that it can be turned as a whole.</summary>
     [Shape]
@@ -57,7 +60,8 @@ public static class StreetFurniture
         Drum(V(0, 0.9, 0), 0.2f, 1.5f, 0.02f, 10).Coloured(Butter),
         Stripes(14, Pink, (u, v) => Around(u, 1.2f * v, 1.62f + 0.6f * Pow(Abs(1 - v), 1.5f)), 0.17f),
         Decorations.Pennant(Mint).At(V(0, 2.2, 0)),
-        InCircle(5, 0.8f, 0, i => Rod(V(0, 0.1, 0), V(0, 1.7, 0), 0.018f, 5).Coloured(Gold) + Animals.Pony(Sweet(i)).At(V(0, 0.62f + i % 2 * 0.18f, 0), 1.15f)),
+        InCircle(5, 0.8f, 0, i =>
+            Rod(V(0, 0.1, 0), V(0, 1.7, 0), 0.018f, 5).Coloured(Gold) + Animals.Pony(Sweet(i)).At(V(0, 0.62f + i % 2 * 0.18f, 0), 1.15f)),
         Shadow(1.45f, 1.45f));
 
     private static Model Pool(float radiusX, float radiusZ) => Plate(Oval(radiusX, radiusZ), 24).Coloured(White)

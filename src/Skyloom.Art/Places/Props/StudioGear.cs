@@ -18,8 +18,10 @@ public static class StudioGear
     {
         static Model Barrel(float radius, float length) => Drum(V(0, length / 2, 0), radius, length, 0.01f).At(default, pitch: 90);
         Model camera = Model.Join(
-            Box(default, V(0.17, 0.11, 0.07), 0.04f, 2).Coloured(colour.ToRgb()), Box(V(0, 0.08, 0), V(0.173, 0.04, 0.073), 0.035f, 2).Coloured(White),
-            Barrel(0.085f, 0.14f).Coloured(White), Barrel(0.062f, 0.15f).Coloured(Plum), Ball(V(0.02, 0.02, 0.148), 0.016f, 6).Coloured(White),
+            Box(default, V(0.17, 0.11, 0.07), 0.04f, 2).Coloured(colour.ToRgb()),
+            Box(V(0, 0.08, 0), V(0.173, 0.04, 0.073), 0.035f, 2).Coloured(White),
+            Barrel(0.085f, 0.14f).Coloured(White), Barrel(0.062f, 0.15f).Coloured(Plum),
+            Ball(V(0.02, 0.02, 0.148), 0.016f, 6).Coloured(White),
             Box(V(0, 0.15, 0), V(0.05, 0.035, 0.04), 0.02f).Coloured(Butter), Ball(V(0.12, 0.125, 0), 0.025f, 8).Coloured(Rose),
             Box(V(0, -0.02, -0.068), V(0.1, 0.055, 0.006), 0.006f).Coloured(Sky));
         return Tripod(0.72f) + camera.At(V(0, 0.82, 0));

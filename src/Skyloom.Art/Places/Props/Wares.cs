@@ -18,7 +18,8 @@ public static class Wares
     /// <summary>It hangs down from its shoulders, which are at the origin.</summary>
     public static Model Frock(uint colour, float length = 0.55f, float flare = 0.24f)
     {
-        Vector3 Skirt(float u, float v) => Around(u, Mix(0.075f, flare, Pow(Abs(v), 0.7f)) + 0.016f * v * Sin(u * Tau * 6), -0.2f - v * length);
+        Vector3 Skirt(float u, float v) =>
+            Around(u, Mix(0.075f, flare, Pow(Abs(v), 0.7f)) + 0.016f * v * Sin(u * Tau * 6), -0.2f - v * length);
         Model skirt = Loft(24, 3, Skirt).Coloured(colour);
         Model frill = Loft(24, 1, (u, v) => Skirt(u, 1 + v * 0.1f)).Coloured(Lighter(colour, 0.85f));
         Model bodice = Lathe(default, 8, (0.07, -0.21), (0.095, -0.06), (0.03, 0.01)) + Ball(V(0.115, -0.04, 0), 0.052f, 6).Pair();
@@ -26,7 +27,8 @@ public static class Wares
     }
 
     public static Model Shoes(uint colour) => Model.Join(
-        Tube(Spline(V(0, 0.1, -0.08), V(0, 0.07, -0.02), V(0, 0.03, 0.04), V(0, 0.025, 0.11)), t => 0.042f * Pow(Abs(Sin(t * PI)), 0.35f), 6, 6,
+        Tube(Spline(V(0, 0.1, -0.08), V(0, 0.07, -0.02), V(0, 0.03, 0.04), V(0, 0.025, 0.11)), t =>
+            0.042f * Pow(Abs(Sin(t * PI)), 0.35f), 6, 6,
             up: _ => Vector3.UnitY).Coloured(colour),
         Rod(V(0, 0, -0.065), V(0, 0.08, -0.06), 0.013f, 4).Coloured(colour),
         Ball(V(0, 0.066, 0.05), 0.02f, 6).Coloured(White)).At(V(0.05, 0, 0)).Pair();
@@ -51,7 +53,8 @@ public static class Wares
     {
         0 => Ball(V(0, 0.055, 0), 0.058f, 10).Coloured(colour) + Ball(V(0, 0.13, 0), 0.024f, 6).Coloured(Gold),
         1 => Drum(V(0, 0.085, 0), 0.036f, 0.17f, 0.015f, 8).Coloured(colour) + Drum(V(0, 0.19, 0), 0.022f, 0.05f, 0.01f, 8).Coloured(White),
-        _ => Plump(Motifs.Heart, 0.14f, 16).At(V(0, 0.055, 0)).Coloured(colour) + Rod(V(0, 0.08, 0), V(0, 0.13, 0), 0.016f, 6).Coloured(Gold),
+        _ => Plump(Motifs.Heart, 0.14f, 16).At(V(0, 0.055, 0)).Coloured(colour)
+            + Rod(V(0, 0.08, 0), V(0, 0.13, 0), 0.016f, 6).Coloured(Gold),
     };
 
     public static Model Cupcake(uint colour) =>
@@ -68,7 +71,8 @@ public static class Wares
     public static Model Posy(uint colour) =>
         Loft(8, 1, (u, v) => Around(u, 0.06f + 0.03f * v, v * 0.15f)).Coloured(White)
         + Ball(V(0, 0.2, 0), V(0.12, 0.09, 0.12), 6).Coloured(Leaf)
-        + Model.Many(5, i => Blossom(colour, 0.058f).Facing(Around(i / 5f, 0.085f, 0.27f + 0.008f * i), Around(i / 5f, 0.4f, 0.8f) + V(0, 0, 0.5)));
+        + Model.Many(5, i =>
+            Blossom(colour, 0.058f).Facing(Around(i / 5f, 0.085f, 0.27f + 0.008f * i), Around(i / 5f, 0.4f, 0.8f) + V(0, 0, 0.5)));
 
     public static Model Tiara(uint gem) =>
         (Ring(V(0, 0.012, 0), 0.1f, 0.012f, along: 16, round: 4) + Plump(Emblems.Crown, 0.19f, 42).At(V(0, 0.065, 0.085))).Coloured(Gold)
@@ -81,7 +85,8 @@ public static class Wares
     /// <summary>A velvet bust that wears pearls.</summary>
     public static Model Necklace(uint velvet, uint gem) =>
         Lathe(default, 12, (0.07, 0), (0.125, 0.15), (0.05, 0.225), (0.04, 0.3), (0, 0.305)).Scaled(V(1, 1, 0.5)).Coloured(velvet)
-        + Model.Many(9, i => Ball(V((i - 4) * 0.017f, 0.14f + (i - 4) * (i - 4) * 0.0045f, 0.066f - Abs(i - 4) * 0.008f), 0.012f, 6)).Coloured(White)
+        + Model.Many(9, i => Ball(V((i - 4) * 0.017f, 0.14f + (i - 4) * (i - 4) * 0.0045f, 0.066f - Abs(i - 4) * 0.008f), 0.012f, 6))
+            .Coloured(White)
         + Plump(Motifs.Heart, 0.06f, 12).At(V(0, 0.11, 0.068)).Coloured(gem);
 
     public static Model Of(Goods goods, int index) => goods switch
