@@ -1,5 +1,4 @@
 using System.Linq;
-using System.Numerics;
 using CorviTeam.GameItems;
 using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Navigation;
@@ -31,7 +30,7 @@ public sealed class PlaceTests : WorldTest
             visitor.Warp(spots.Single(marker => marker.name == "Entry").Position);
             visitor.Destination = spot.Position;
             Assert.True(visitor.PathStatus == PathStatus.Complete, $"{spot.name} is cut off");
-            Assert.True(Vector3.Distance(visitor.Destination, spot.Position) < 0.12f, $"{spot.name} is inside something");
+            Assert.True(NavGrid.Sample(spot.Position, 0.12f, out _), $"{spot.name} is inside something");
         });
     }
 

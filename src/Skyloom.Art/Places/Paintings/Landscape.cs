@@ -52,7 +52,8 @@ public static class Landscape
     {
         int pairs = (int)(900 / length) + 2;
         string waves = string.Concat(Enumerable.Repeat($" t{length},0", 2 * pairs));
-        easel.Path($"M{shift - pairs * length},{y} q{length / 2},{(pairs % 2 == 0 ? -2 : 2) * height} {length},0{waves} V4000 H-4000 Z", ink);
+        float firstBend = (pairs % 2 == 0 ? -2 : 2) * height;
+        easel.Path($"M{shift - pairs * length},{y} q{length / 2},{firstBend} {length},0{waves} V4000 H-4000 Z", ink);
     }
 
     public static void Hills(this Easel easel, float y, float length, float height, uint colour, float shift = 0) =>
