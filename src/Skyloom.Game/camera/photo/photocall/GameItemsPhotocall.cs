@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Linq;
+using com.QVX.Common.GameEvents;
 using CorviTeam.GameItems;
 using CorviTeam.GameitemsPerLevel;
 using Skyloom.Engine.Content;
@@ -20,6 +21,9 @@ public sealed class GameItemsPhotocall : Component
     [Serialized] private ControllerSectionCanvas controllerSectionCanvas = null!;
     [Serialized] private CanvasGroup _tabs = null!;
 
+    /// <summary>Heard while the screen is hidden too. Coming back from the review is no new visit, and keeps the marks.</summary>
+    [Serialized] private GameEventHandle _onNewVisit = new();
+
     private CanvasData? currentCanvas;
     private Routine? _listing;
 
@@ -29,15 +33,19 @@ public sealed class GameItemsPhotocall : Component
     private TagAsset? Brand =>
         controllerSectionCanvas.CurrentTag != controllerSectionCanvas.InitialTag ? controllerSectionCanvas.CurrentTag : null;
 
+    protected override void OnCreate() => _onNewVisit.AddEventListener(Reset);
+
     protected override void OnEnable()
     {
-        // The screen is kept between visits, while the studio starts afresh with each.
+        // The screen is kept between visits, and the lists of the last one may be out of date.
         currentCanvas = null;
         _canvases.ForEach(canvas => canvas.gameItemScrollFiller.scroll.ClearAllItems());
         OnGameItemPurchased.AddEventListener(UpdateScroll);
     }
 
     protected override void OnDisable() => OnGameItemPurchased.RemoveEventListener(UpdateScroll);
+
+    protected override void OnDestroy() => _onNewVisit.RemoveEventListener(Reset);
 
     public void SearchType(GameItemType c)
     {
