@@ -94,8 +94,14 @@ public sealed class PhotoManager : Component
     private IEnumerator PhotographScreen()
     {
         yield return Wait.Seconds(PhotoDelay);
-        var screen = App.Current.ScreenSize;
-        var photo = CameraManager.Instance.getMainCamera!.Capture((int)screen.X, (int)screen.Y, keepAlpha: false);
+        var (camera, screen) = (CameraManager.Instance.getMainCamera!, App.Current.ScreenSize);
+
+        // The player sees the studio's lamps and tripod, but like the photo camera the album leaves them out.
+        var unseen = camera.LeavesOut;
+        camera.LeavesOut = CameraManager.Instance.getPhotoCamera!.LeavesOut;
+        var photo = camera.Capture((int)screen.X, (int)screen.Y, keepAlpha: false);
+        camera.LeavesOut = unseen;
+
         var written = _pathConfigurations.Save(PathConfigurations.PathType.PHOTOCALL, photo) is not null;
         yield return WaitTwoFrames();
         photoFinished.Raise(written ? photo : null!);
