@@ -7,17 +7,16 @@ public sealed class TourPlaythrough : Playthrough
 {
     private static readonly string[] Sections = ["DressUp", "Accessories", "HairStyle", "PhotoCall"];
 
+    public override void PrepareSave(string dataFolder) =>
+        PreparedSave.AfterTutorial(dataFolder, level: 8, items: ["GardenSquareDistrict", "SeasideDistrict"]);
+
     public override void Play(Player player)
     {
         player.WaitForScreen("Salon", "Menu");
         player.Click("MenuWindow/Hub");
         player.Click("HubWindow/Panel/Close");
         foreach (var district in new[] { "Salon", "Seaside", "GardenSquare" })
-        {
-            player.Click("MenuWindow/Hub");
-            player.Click($"Districts/{district}");
-            player.WaitForScreen(district, "Menu");
-        }
+            player.TravelTo(district);
 
         player.Click("MenuWindow/Me");
         foreach (var section in Sections)
