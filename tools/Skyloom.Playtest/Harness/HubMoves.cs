@@ -17,7 +17,8 @@ public static class HubMoves
     /// <summary>Opens the hub from a district if it is not open, and turns to a tab.</summary>
     public static void OpenHub(this Player player, string tab = "Map")
     {
-        if (!player.Sees("HubWindow/Panel"))
+        player.WaitUntil(() => player.CanClick("MenuWindow/Hub") || player.CanClick("HubWindow/Tabs/Map"));
+        if (player.CanClick("MenuWindow/Hub"))
             player.Click("MenuWindow/Hub");
         player.Click($"HubWindow/Tabs/{tab}");
         player.WaitUntil(() => !World.Current.FindAll<SnapScroll>().Any(pages => pages.IsSliding), what: "the page to slide in");
