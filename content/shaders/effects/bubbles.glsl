@@ -5,7 +5,7 @@
 vec3 paint(vec3 scene, vec2 point) {
     Speck bubble = scatter(point, 3.3, 0.06);
     float radius = length(bubble.point);
-    float cover = inside(radius - 1.12, bubble.scale) * awayFromFace(bubble.centre);
+    float cover = inside(radius - 1.12, bubble.scale) * awayFromClient(bubble.centre);
     float rim = smoothstep(0.55, 1.12, radius);
 
     scene = sceneAt(mix(point, bubble.centre, cover * 0.45 * (1.0 - rim)));

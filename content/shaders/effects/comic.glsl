@@ -9,8 +9,8 @@ vec3 paint(vec3 scene, vec2 point) {
     float light = brightness(scene);
     float dots = length(fract(vec2(point.x + point.y, point.x - point.y) * DOTS) - 0.5);
     vec3 print = clamp(mix(vec3(light), scene, 1.6), 0.0, 1.0);
-    print *= 1.0 - 0.2 * inside(dots - (1.0 - light) * 0.8, DOTS * 1.4);
-    print = mix(print, INK, 0.8 * smoothstep(0.08, 0.2, abs(light - brightness(sceneAt(point + 0.003)))));
+    print *= 1.06 - 0.16 * awayFromClient(point) * inside(dots - (1.0 - light) * 0.8, DOTS * 1.4);
+    print = mix(print, INK, 0.6 * smoothstep(0.12, 0.3, abs(light - brightness(sceneAt(point + 0.003)))));
 
     vec2 oval = point / min(extent(), vec2(1.15, 1.0));
     float spike = abs(fract(atan(oval.y, oval.x) / TURN * 18.0) - 0.5);

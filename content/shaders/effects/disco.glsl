@@ -16,6 +16,6 @@ vec3 paint(vec3 scene, vec2 point) {
 
     Speck spot = scatter(point.yx, 7.0, 0.1);
     vec3 colour = mix(hue(spot.luck.x + time * 0.1), vec3(1.0), 0.25);
-    return lighten(scene, colour * smoothstep(1.0, 0.75, length(spot.point)) * 0.85 * awayFromFace(spot.centre.yx));
+    return lighten(scene, colour * smoothstep(1.0, 0.75, length(spot.point)) * 0.85 * awayFromClient(spot.centre.yx));
 }
 #endif

@@ -33,9 +33,9 @@ float vignette() {
     return smoothstep(0.2, 0.72, length(uv - 0.5));
 }
 
-// 0 where the client's face is, 1 well away from it.
-float awayFromFace(vec2 point) {
-    return smoothstep(0.2, 0.3, length((point - vec2(0.0, 0.2)) * vec2(1.0, 0.85)));
+// 0 where the client stands, 1 well away from her: nothing should hide her face or her outfit.
+float awayFromClient(vec2 point) {
+    return smoothstep(0.17, 0.23, length(point - vec2(0.0, clamp(point.y, -0.18, 0.26))));
 }
 
 // 1 inside a shape, from the distance to its edge; `scale` is how many of the shape's units make a picture height.

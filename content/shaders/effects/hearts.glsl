@@ -15,7 +15,7 @@ vec3 addHeart(vec3 scene, Speck speck) {
     vec3 colour = mix(vec3(1.0, 0.27, 0.52), vec3(1.0, 0.62, 0.8), speck.luck.y * 0.7 + speck.point.y * 0.25);
     colour = mix(colour, vec3(1.0), 0.75 * inside(length(speck.point - vec2(-0.45, 0.45)) - 0.16, speck.scale));
     colour = mix(vec3(1.0), colour, inside(edge + 0.07, speck.scale));
-    return mix(scene, colour, inside(edge - 0.04, speck.scale) * awayFromFace(speck.centre));
+    return mix(scene, colour, inside(edge - 0.04, speck.scale) * awayFromClient(speck.centre));
 }
 
 vec3 paint(vec3 scene, vec2 point) {

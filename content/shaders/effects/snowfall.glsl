@@ -15,11 +15,11 @@ float flake(vec2 point, float spin) {
 vec3 paint(vec3 scene, vec2 point) {
     scene = mix(scene * vec3(0.9, 0.96, 1.04), vec3(0.55, 0.74, 0.98), 0.06 + 0.62 * vignette());
     Speck far = scatter(point, 17.0, -0.05);
-    scene = mix(scene, vec3(1.0), 0.9 * smoothstep(0.9, 0.4, length(far.point)) * awayFromFace(far.centre));
+    scene = mix(scene, vec3(1.0), 0.9 * smoothstep(0.9, 0.4, length(far.point)) * awayFromClient(far.centre));
 
     Speck near = scatter(point, 4.2, -0.08);
     float edge = flake(near.point, time * (near.luck.x - 0.5));
-    float shown = awayFromFace(near.centre);
+    float shown = awayFromClient(near.centre);
     scene = mix(scene, vec3(0.45, 0.66, 0.95), 0.5 * inside(edge - 0.05, near.scale) * shown);
     scene = mix(scene, vec3(1.0), inside(edge, near.scale) * shown);
 

@@ -3,7 +3,7 @@
 
 #ifdef FRAGMENT
 vec3 addStar(vec3 scene, Speck speck) {
-    float size = (0.85 + 0.45 * sin(time * 3.0 + speck.luck.x * TURN)) * awayFromFace(speck.centre);
+    float size = (0.85 + 0.45 * sin(time * 3.0 + speck.luck.x * TURN)) * awayFromClient(speck.centre);
     vec2 arms = sqrt(abs(speck.point));
     float star = smoothstep(0.07, -0.03, arms.x + arms.y - sqrt(size) * 1.02) * step(0.01, size);
     float glow = max(0.0, size * 0.85 - length(speck.point));
