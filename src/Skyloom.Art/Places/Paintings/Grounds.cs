@@ -64,7 +64,7 @@ public static class Grounds
         for (int petal = 0; petal < 12; petal++)
             easel.Circle(-160 + Sin(petal * Tau / 12) * 165, 30 + Cos(petal * Tau / 12) * 140, 54, petal % 2 == 0 ? 0xffc4dau : 0xffd6e4);
         easel.Rug(-160, 30, 160, 135, 0xffe08e, Motifs.Heart);
-        easel.Flower(-160, 30, 62, Lighter(Cream));
+        easel.Smile(-160, 25, 2.4f);
         easel.Shade(-300, -230, 0.15f);
     });
 
