@@ -2,19 +2,22 @@ using System.Linq;
 using CorviTeam.Core;
 using CorviTeam.GameItems;
 using Skyloom.Engine.Content;
+using Skyloom.Engine.Graphics;
+using Skyloom.Engine.Scenes;
 using Skyloom.Playtest.Harness;
 using ZAV.Common;
 
 namespace Skyloom.Playtest.Playthroughs;
 
-/// <summary>Buys a pack and a top, is refused what costs too much, and finds it all the same after a restart.</summary>
+/// <summary>Buys a pack, a top and a hair colour, is refused what costs too much, and finds it all the same after a restart.</summary>
 public sealed class ShopPlaythrough : Playthrough
 {
     private const string Pack = "DancePartyPack";
     private const string DearPack = "StarryNightPack";
     private const string Top = "FlutterTop_Purple";
     private const string DearDress = "FairyDress_Purple";
-    private const int Savings = 220;
+    private const string Dye = "Tresses_blue";
+    private const int Savings = 280;
 
     private static int Coins => Catalogue.Current.Find<IntAsset>("Coins")!.CurrentValue;
 
@@ -26,13 +29,14 @@ public sealed class ShopPlaythrough : Playthrough
         player.SelectMyself();
         player.EnterSection("DressUp");
         BuyFromPicker(player);
+        BuyHairColour(player);
 
-        var left = Savings - Offer(Pack).Price - Offer(Top).Price;
+        var left = Savings - Offer(Pack).Price - Offer(Top).Price - Offer(Dye).Price;
         player.ExpectEqual(left, Coins);
         player.Restart();
         player.WaitForScreen("Salon", "Menu");
         player.ExpectEqual(left, Coins);
-        player.Expect(Owns(Pack) && Owns(Top) && !Owns(DearPack) && !Owns(DearDress));
+        player.Expect(Owns(Pack) && Owns(Top) && Owns(Dye) && !Owns(DearPack) && !Owns(DearDress));
 
         player.SelectMyself();
         player.EnterSection("DressUp");
@@ -52,7 +56,7 @@ public sealed class ShopPlaythrough : Playthrough
         player.Click($"{Pack}Offer");
         Look(player, "a pack");
         player.Click("PackWindow/Buy");
-        player.WaitForWindow("Hub");
+        ExpectSparkle(player, $"{Pack}Offer");
         Look(player, "the pack is hers");
         player.Expect(Owns(Pack) && !player.CanClick($"{Pack}Offer"));
 
@@ -81,8 +85,32 @@ public sealed class ShopPlaythrough : Playthrough
         player.Click($"Lists/{Top}");
         Look(player, "a top that she can afford");
         player.Click("PurchaseWindow/Buy");
+        ExpectSparkle(player, Top);
         player.WaitUntil(() => player.Wears(Top));
         Look(player, "bought and worn");
+    }
+
+    private static void BuyHairColour(Player player)
+    {
+        player.MoveToSection("HairStyle");
+        player.OpenTab("Colours");
+        Look(player, "the hair colours");
+
+        player.Click($"Lists/{Dye}");
+        Look(player, "a hair colour for sale");
+        player.Expect(player.Sees("PurchaseWindow/Dye") && !player.Sees("PurchaseWindow/Thumbnail"));
+        player.Click("PurchaseWindow/Buy");
+        ExpectSparkle(player, Dye);
+        player.WaitUntil(() => player.Dressed().WornIds().Exists(id => id.StartsWith("hair_") && id.EndsWith("_blue")));
+        Look(player, "blue hair");
+    }
+
+    private static void ExpectSparkle(Player player, string card)
+    {
+        var sparkle = player.WaitFor(() => World.Current.FindAll<ParticleEmitter>()
+            .FirstOrDefault(emitter => emitter.IsPlaying && emitter.Transform.Parent?.SceneObject.name == card));
+        player.Wait(0.25f);
+        player.Step($"{sparkle.name} on {card}");
     }
 
     private static IPurchasable Offer(string id) => (IPurchasable)Catalogue.Current.Find<GameItem>(id)!;

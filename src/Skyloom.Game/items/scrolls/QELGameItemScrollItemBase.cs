@@ -41,6 +41,7 @@ public abstract class QELGameItemScrollItemBase<TGameItem, TScrollItem, TScroll>
         set
         {
             isLocked = value;
+            StopPulse();
             StopListening();
             if (value)
                 SetLockedState();

@@ -19,7 +19,7 @@ public sealed class DuplicateEventChecker : Component
         if (last is not null && last.TimeStamp >= unixTimeStamp && !copy.parameters.Exists(parameter => Differs(parameter, last.Evt)))
             return false;
 
-        eventsAndTimeStamps.Remove(last!);
+        eventsAndTimeStamps.RemoveAll(record => record.Evt.id == evt.id);
         eventsAndTimeStamps.Add(new EventAndTimeStamp(copy, unixTimeStamp));
         return true;
     }

@@ -27,6 +27,7 @@ public sealed class GPUPerformanceAsset : Asset
         return null;
     }
 
+    /// <summary>One row: a piece of a processor's name, and its limits in pixels.</summary>
     public sealed class GPUData
     {
         public string model = "";

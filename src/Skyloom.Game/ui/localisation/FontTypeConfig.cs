@@ -23,6 +23,7 @@ public sealed class FontTypeConfig : Asset
 
     private static FontByType? Find(List<FontByType> fonts, FontType type) => fonts.Find(entry => entry.Type == type);
 
+    /// <summary>The plain and the rich-text font of one kind of label.</summary>
     public sealed class FontByType
     {
         [Serialized] private FontType _type;

@@ -28,6 +28,7 @@ public sealed class LanguageIsoConfig : Asset, IContentChecked
             check.Fault(entry, $"there are no texts in '{entry.m_IsoCode}'");
     }
 
+    /// <summary>One language and its code.</summary>
     public sealed class LanguageIso
     {
         public Language m_Language;

@@ -1,8 +1,11 @@
+using System;
 using System.Collections;
 using System.Collections.Generic;
 using System.Linq;
 using com.QVX.Common;
+using com.QVX.Common.GameEvents;
 using CorviTeam.Core;
+using CorviTeam.CorviGenericDataScroll;
 using CorviTeam.GameItems;
 using CorviTeam.PresetsSystem;
 using Skyloom.Engine.Content;
@@ -14,6 +17,7 @@ namespace com.QVX.UISystem.Example;
 /// <summary>Offers the pack that holds the item which the player pressed, with a tile for everything in it.</summary>
 public sealed class PurchasePackUIWindow : PurchaseUIWindow
 {
+    [Serialized] private GameEventRef ClosePurchasePackPopUp = new();
     [Serialized] private Label _packPriceText = null!;
     [Serialized] private UI_pack_item itemTemplate = null!;
     [Serialized] private Box content = null!;
@@ -22,34 +26,59 @@ public sealed class PurchasePackUIWindow : PurchaseUIWindow
     [Serialized] private SceneObject _tooFewCoins = null!;
 
     private readonly List<UI_pack_item> currentsUiPackItems = [];
+    private GameItem? _gameItem;
+    private List<GameItem> currentItems = [];
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        ClosePurchasePackPopUp.Raise();
+    }
 
     protected override void Init()
     {
-        var wanted = GetSharedGameItem<GameItem>(SharedKeys.Item);
-        _purchasableToBuy = wanted is null ? null : _storeProvider.GetVirtualPurchasableByGameItem(wanted);
+        _gameItem = GetSharedGameItem<GameItem>(SharedKeys.Item);
+        GetPurchasableGameItem();
+        SetItemsInfo();
+        CheckItems();
+    }
+
+    protected override void GetPurchasableGameItem()
+    {
+        _purchasableToBuy = _gameItem is null ? null : _storeProvider.GetVirtualPurchasableByGameItem(_gameItem);
         _packPriceText.Text = $"{_purchasableToBuy?.Price}";
         _tooFewCoins.SetActive(_coins.CurrentValue < _purchasableToBuy?.Price);
+    }
 
+    private void SetItemsInfo()
+    {
         var granted = _purchasableToBuy?.Items ?? [];
-        List<GameItem> currentItems = [.. granted.OfType<PresetGameItem>(), .. granted.OfType<PhotocallGameItem>()];
+        currentItems = [.. granted.OfType<PresetGameItem>(), .. granted.OfType<PhotocallGameItem>()];
+    }
+
+    private void CheckItems()
+    {
         while (currentsUiPackItems.Count < currentItems.Count)
             currentsUiPackItems.Add(itemTemplate.Instantiate(content.Transform));
 
         foreach (var (index, tile) in currentsUiPackItems.Index())
         {
             var item = currentItems.ElementAtOrDefault(index);
+            var selected = item is not null && item == _gameItem;
             tile.SceneObject.SetActive(item is not null);
-            tile.Init((item as PresetGameItem)?.Thumbnail, selected: item == wanted);
-            if (item is not null && item == wanted)
-                StartRoutine(ScrollTo(tile));
+            tile.Init((item as PresetGameItem)?.Thumbnail, selected);
+            if (selected)
+                StartRoutine(ScrollToTop(tile));
         }
     }
 
-    private IEnumerator ScrollTo(UI_pack_item tile)
+    private IEnumerator ScrollToTop(UI_pack_item tile)
     {
         yield return null;
         Canvas.UpdateLayouts();
-        if (tile.Get<Box>() is { } box)
-            _scroll.Reveal(box);
+
+        // Measured from the first tile, so that the list's padding stays above the row.
+        var drop = currentsUiPackItems[0].Transform.LocalPosition.Y - tile.Transform.LocalPosition.Y;
+        _scroll.VerticalPosition = Math.Max(0, 1 - _scroll.NormalizeScrollDistance(axis: 1, drop));
     }
 }

@@ -32,6 +32,7 @@ public sealed class PurchasePurchasableUIWindow : PurchaseUIWindow
     [Serialized] private Colour coinsColor;
     [Serialized] private Colour noCoinsColor;
 
+    private IPurchasable? _gameItem;
     private bool noCoins;
 
     protected override void OnDisable()
@@ -49,34 +50,33 @@ public sealed class PurchasePurchasableUIWindow : PurchaseUIWindow
 
     protected override void Init()
     {
-        var item = GetSharedGameItem<IPurchasable>(SharedKeys.Item);
-        _purchasableToBuy = item is null ? null : _storeProvider.GetOffer(item);
-        ConfigUI(item);
-        ShowPrice(_purchasableToBuy?.Price);
+        _gameItem = GetSharedGameItem<IPurchasable>(SharedKeys.Item);
+        ConfigUI();
+        GetPurchasableGameItem();
     }
 
-    private void ConfigUI(IPurchasable? item)
+    protected override void GetPurchasableGameItem()
     {
-        var swatch = item as QELHairColorGameItem;
+        _purchasableToBuy = _gameItem is null ? null : _storeProvider.GetOffer(_gameItem);
+        noCoins = virtualCoins.CurrentValue < _purchasableToBuy?.Price;
+        coinText.Key = noCoins ? buyCoinsKey : coinsKey;
+        titleText.Key = noCoins ? noCoinsKey : unlockKey;
+        _priceText?.Text = $"{_purchasableToBuy?.Price}";
+        _priceText?.Colour = noCoins ? noCoinsColor : coinsColor;
+    }
+
+    private void ConfigUI()
+    {
+        var swatch = _gameItem as QELHairColorGameItem;
         colorThumbnail.Transform.Parent!.SceneObject.SetActive(swatch is not null);
-        thumbnail.SceneObject.SetActive(item is not null && swatch is null);
+        thumbnail.SceneObject.SetActive(_gameItem is not null && swatch is null);
         if (swatch is not null)
             colorThumbnail.Colour = swatch.ColorValue;
         else
-            uiPurchasableGameItem?.Init(item);
+            uiPurchasableGameItem?.Init(_gameItem);
 
-        // Hair is pictured in grey and tinted here.
-        var hair = item as QELHairPresetGameItem;
+        var hair = _gameItem as QELHairPresetGameItem;
         thumbnail.Colour = hair?.baseColor.ColorValue ?? Colour.White;
         hairBackground.SetActive(hair is not null);
-    }
-
-    private void ShowPrice(int? price)
-    {
-        noCoins = virtualCoins.CurrentValue < price;
-        coinText.Key = noCoins ? buyCoinsKey : coinsKey;
-        titleText.Key = noCoins ? noCoinsKey : unlockKey;
-        _priceText?.Text = $"{price}";
-        _priceText?.Colour = noCoins ? noCoinsColor : coinsColor;
     }
 }

@@ -14,6 +14,8 @@ public sealed class PurchaseSectionUIWindow : PurchaseUIWindow
     [Serialized] private UI_SectionGameItem uiSectionGameItem = null!;
     [Serialized] private Label _priceText = null!;
 
+    private SectionGameItem? _gameItem;
+
     protected override void OnDisable()
     {
         base.OnDisable();
@@ -22,9 +24,15 @@ public sealed class PurchaseSectionUIWindow : PurchaseUIWindow
 
     protected override void Init()
     {
-        var section = GetSharedGameItem<SectionGameItem>(SharedKeys.CurrentSection);
-        _purchasableToBuy = section is null ? null : _storeProvider.GetVirtualPurchasableByGameItem(section);
-        uiSectionGameItem.Init(section);
+        _gameItem = GetSharedGameItem<SectionGameItem>(SharedKeys.CurrentSection);
+        uiSectionGameItem.SceneObject.SetActive(_gameItem is not null);
+        uiSectionGameItem.Init(_gameItem);
+        GetPurchasableGameItem();
+    }
+
+    protected override void GetPurchasableGameItem()
+    {
+        _purchasableToBuy = _gameItem is null ? null : _storeProvider.GetVirtualPurchasableByGameItem(_gameItem);
         _priceText.Text = $"{_purchasableToBuy?.Price}";
     }
 }

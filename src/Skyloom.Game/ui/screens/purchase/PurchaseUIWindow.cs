@@ -20,14 +20,16 @@ public abstract class PurchaseUIWindow : GameUIWindow
 
     protected override IEnumerator OnShowAsync()
     {
-        _purchasableToBuy = null;
         Init();
         anim.SetTrigger(inTrigger);
         yield return Wait.Seconds(inTime);
     }
 
-    /// <summary>Fills the popup and sets <see cref="_purchasableToBuy"/>.</summary>
+    /// <summary>Takes the item from the blackboard, and fills the popup with it.</summary>
     protected abstract void Init();
+
+    /// <summary>Finds what has to be bought to get the item, and shows its price.</summary>
+    protected abstract void GetPurchasableGameItem();
 
     protected T? GetSharedGameItem<T>(string key) where T : class => runtimeSharedData?.GetValue(key) as T;
 
