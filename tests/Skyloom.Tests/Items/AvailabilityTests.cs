@@ -49,6 +49,17 @@ public sealed class AvailabilityTests : ShopTest
         Assert.True(sign.IsActive);
     }
 
+    [Theory]
+    [InlineData("[Plain, Bow, Top, Hop]", 2, 2)]
+    [InlineData("[Bow, Hop]", -1, 0)]
+    public void TheLastAvailableLevelIsTheCurrentOne(string levels, int current, int available)
+    {
+        Boot($"GameItem: [Top]\nLeveledGameItem Tower: {{ availabilityAsset: Availability, gameItems: {levels} }}");
+        var tower = Find<LeveledGameItem>("Tower");
+
+        Assert.Equal((current, available), (tower.CurrentLevel, tower.GetAvailableLevels().Count));
+    }
+
     [Fact]
     public void AnItemIsLookedUpInTheFirstGroupThatHoldsIt()
     {

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Linq;
+using System.Numerics;
 using CorviTeam.GameItems;
 using CorviTeam.UI;
 using Skyloom.Engine.Scenes;
@@ -25,6 +26,7 @@ public sealed class DataScrollTests : WorldTest
                   ScrollView: Lines
                   GameItemScroll:
                     { container: Lines, listItemTemplate: Line, scrollRect: this, layoutGroup: Lines, contentSizeFitter: Lines, budget: 2 }
+                  GameItemScrollFiller: this
                   GameItemScrollFocusHandle: { scroll: this, canvasGroup: this, maxVel: 200 }
                   children:
                     Lines: { Box: { anchor: TopEdge }, StackLayout: { direction: Column, spacing: 0 }, SizeFitter: { height: true } }
@@ -76,6 +78,40 @@ public sealed class DataScrollTests : WorldTest
 
         Assert.Equal(position, _scroll.ScrollRect.VerticalPosition, 0.001f);
         Assert.True(_scroll.Get<CanvasGroup>()!.BlocksHits);
+    }
+
+    [Fact]
+    public void ARefreshEndsWhenTheNewListIsShownAndAnEndlessOneStopsWrappingForTheFocus()
+    {
+        Fill(Items(2));
+        _scroll.EnableInfinite = true;
+        var items = Items(12);
+
+        var refresh = _scroll.Get<GameItemScrollFiller>()!.RefreshAsync(items);
+        StepUntil(() => refresh.IsDone);
+        Assert.Equal((12, true), (Shown(), _scroll.InfiniteEnabled));
+
+        var focus = _scroll.Get<GameItemScrollFocusHandle>()!;
+        focus.SetTarget(items[5]);
+        StepUntil(() => focus.Target is null);
+        Assert.False(_scroll.InfiniteEnabled);
+    }
+
+    [Fact]
+    public void RecentringMovesTheContentOneStepAndNothingOnScreen()
+    {
+        Fill(Items(2));
+        var view = _scroll.ListItems[0].Transform;
+        var content = view.Parent!;
+        content.LocalPosition = new Vector3(0, -2500, 0);
+        var onScreen = view.Position.Y;
+
+        foreach (var expected in new[] { -1500, -500, -500 })
+        {
+            _scroll.TestFix();
+            Assert.Equal(expected, content.LocalPosition.Y, 0.01f);
+            Assert.Equal(onScreen, view.Position.Y, 0.01f);
+        }
     }
 
     private static List<GameItem> Items(int count) => [.. Enumerable.Range(0, count).Select(i => new GameItem { name = $"item{i}" })];

@@ -17,7 +17,7 @@ public abstract class ShopTest : WorldTest
         PurchasableGameItem Pair: { price: 100, items: [Hop, Skip] }
         GameItemsAsset Catalogue:
           gameItems:
-            - { typeEnum: Packs, gameItems: Pair }
+            - { typeEnum: Packs, gameItems: PurchasableGameItem * }
             - { typeEnum: Things, gameItems: GameItem * }
         GameItemGameEvent: [Buy, Bought, Refused, Unlock, Lock]
         GameItemListGameEvent: [UnlockAll]

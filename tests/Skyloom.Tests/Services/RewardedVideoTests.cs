@@ -55,6 +55,19 @@ public sealed class RewardedVideoTests : WorldTest
         Assert.Equal(["Started", "FailedToShow"], _heard);
     }
 
+    [Fact]
+    public void TheDelayBetweenVideosRunsOut()
+    {
+        Load("template Ads: { ZAVAdsManager: { useDelayBetweenVideoAds: true, timeBetweenVideoAds: 2 } }");
+        var manager = Spawn<ZAVAdsManager>("Ads");
+
+        manager.StartVideoTimerRoutine();
+        StepSeconds(1.9f);
+        Assert.False(manager.CheckDelayBetweenVideoAds());
+        StepSeconds(0.2f);
+        Assert.True(manager.CheckDelayBetweenVideoAds());
+    }
+
     private ZAVAdsManager Start(string adapters)
     {
         Load($$"""

@@ -89,6 +89,52 @@ public sealed class SoundTests : WorldTest
         Assert.Equal(muted, Mixer.IsMuted(Bus.Music));
     }
 
+    [Theory]
+    [InlineData("Unmute", true)]
+    [InlineData("none", false)]
+    public void ASwitchIsStoredAndPostsOnlyWhenItHasBothEvents(string unmute, bool mutes)
+    {
+        Boot("[Good]", $$"""
+            template Switch:
+              Animator: { graph: { states: { On: {}, Off: {} } } }
+              MuteSoundButton: { m_Anim: this, m_Manager: Sounds, m_Type: Music, muteEvent: Mute, unMuteEvent: {{unmute}} }
+            """);
+        var button = Spawn<MuteSoundButton>("Switch");
+
+        button.ClickOnSoundButton();
+        Assert.Equal((0, mutes), (StoredSettings.GetInt("MusicState", 1), Mixer.IsMuted(Bus.Music)));
+        button.ClickOnSoundButton();
+        Assert.Equal((1, false), (StoredSettings.GetInt("MusicState", 0), Mixer.IsMuted(Bus.Music)));
+    }
+
+    [Fact]
+    public void AnotherConfigurationDropsTheBanksItLacksButNotThoseLoadedSingly()
+    {
+        Boot("[Good]", """
+            SoundBank $bank: { foreach: { bank: [Next, Rare] }, events: { $(bank)Tune: {} } }
+            SoundBanksConfig Later: { soundbanks: Next }
+            """);
+        var sounds = Find<SoundManager>("Sounds");
+        sounds.LoadUnusualSoundBank("Rare");
+        Step(3);
+        sounds.LoadConfig(Find<SoundBanksConfig>("Later"));
+        Step(3);
+        Assert.Equal(["NextTune", "RareTune"], Known());
+
+        sounds.UnloadUnusualSoundbank("Next");
+        sounds.UnloadUnusualSoundbank("Rare");
+        Assert.Equal(["NextTune"], Known());
+
+        List<string> Known()
+        {
+            var posted = new List<string>();
+            AudioEvents.Current.Posted += posted.Add;
+            foreach (var name in new[] { "Theme", "NextTune", "RareTune" })
+                sounds.SendSoundEvent(name, null);
+            return posted;
+        }
+    }
+
     private static float[] Listen(float seconds)
     {
         var samples = new float[(int)(seconds * Mixer.SampleRate)];
@@ -107,7 +153,7 @@ public sealed class SoundTests : WorldTest
     }
 
     /// <summary>Answers how often the boot item finished.</summary>
-    private int Boot(string banks)
+    private int Boot(string banks, string moreContent = "")
     {
         Load($$"""
             SoundEvent: [Theme, Mute, Unmute]
@@ -116,6 +162,7 @@ public sealed class SoundTests : WorldTest
             template Sound:
               SoundManagerInitializer: { soundManager: Sounds, initialSound: Theme, broadcaster: this }
               SoundEventBroadcaster: { manager: Sounds, ui_Setting_Music_Mute: Mute, ui_Setting_Music_Unmute: Unmute }
+            {{moreContent}}
             """);
         var finished = 0;
         var item = Spawn<SoundManagerInitializer>("Sound");

@@ -22,6 +22,9 @@ public sealed class WindowSystemTests : WorldTest
             UIWindowNode ShowA: { uiwindowID: A, conditions: [{ On: Open, to: ShowB }] }
             UIWindowNode ShowB: { uiwindowID: B, conditions: [{ On: Back, to: Close }] }
             UICloseCurrentNode Close: { exit: ShowA }
+            UICacheSetting: [Cache]
+            UIRemoveCacheSetting: [Uncache]
+            SMNode Prepare: { maxTime: 2, settings: [{ Cache: C }, { Uncache: C, at: 1 }] }
             QELUserDataAsset: [Save]
             FtueStep: [Last]
             template $(id)Window:
@@ -68,6 +71,18 @@ public sealed class WindowSystemTests : WorldTest
             InputQueue.Current.Back();
             StepSeconds(1);
         }
+    }
+
+    [Fact]
+    public void TheGraphMakesAWindowAheadOfTimeAndDropsItAgain()
+    {
+        _handler.currentNode = Find<SMNode>("Prepare");
+        _handler.Play();
+
+        StepSeconds(0.5f);
+        Assert.False(Assert.Single(_handler.Transform.Children).SceneObject.IsActive);
+        StepSeconds(1);
+        Assert.Empty(_handler.Transform.Children);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using CorviTeam.GameItems;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Scenes;
+using Skyloom.Engine.UI;
 using Skyloom.Playtest.Harness;
 using ZAV.Common;
 
@@ -27,9 +28,10 @@ public sealed class ShopPlaythrough : Playthrough
     {
         VisitStore(player);
         player.SelectMyself();
-        player.EnterSection("DressUp");
-        BuyFromPicker(player);
+        player.EnterSection("HairStyle");
         BuyHairColour(player);
+        player.MoveToSection("DressUp");
+        BuyFromPicker(player);
 
         var left = Savings - Offer(Pack).Price - Offer(Top).Price - Offer(Dye).Price;
         player.ExpectEqual(left, Coins);
@@ -92,9 +94,10 @@ public sealed class ShopPlaythrough : Playthrough
 
     private static void BuyHairColour(Player player)
     {
-        player.MoveToSection("HairStyle");
         player.OpenTab("Colours");
         Look(player, "the hair colours");
+        var beckoning = World.Current.FindAll<ScaleTween>().Where(tween => tween is { IsActiveAndEnabled: true, name: "Thumbnail" });
+        player.ExpectEqual($"{Dye} Tresses_silver", string.Join(' ', beckoning.Select(tween => tween.Transform.Parent!.name).Order()));
 
         player.Click($"Lists/{Dye}");
         Look(player, "a hair colour for sale");
