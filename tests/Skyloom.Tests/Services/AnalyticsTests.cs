@@ -47,7 +47,8 @@ public sealed class AnalyticsTests : WorldTest
         Assert.Equal(["session_start", "navigation", "navigation", "session_end"], ReceivedNames);
         var record = Received[1];
         Assert.Equal(("corvi_qa", table), ((string)record["database"]!, (string)record["table"]!));
-        Assert.StartsWith("""{"event_name":"navigation","location_from":"Salon","location_to":"Hub","time_spent":2,""", record["fields"]!.ToJsonString());
+        Assert.StartsWith("""{"event_name":"navigation","location_from":"Salon","location_to":"Hub","time_spent":2,""",
+            record["fields"]!.ToJsonString());
         Assert.Equal(WriteKey, _server.Requests.Single().Headers["X-Write-Key"]);
     }
 

@@ -24,7 +24,8 @@ public sealed class VideoAdNetworkProvider : AdProvider
     public override void Init(Action<AdCallbackType> callback)
     {
         base.Init(callback);
-        currentPI = int.TryParse(App.Platform.Setting(PlacementSetting), CultureInfo.InvariantCulture, out var set) ? set : googlePlacementId;
+        var setting = App.Platform.Setting(PlacementSetting);
+        currentPI = int.TryParse(setting, CultureInfo.InvariantCulture, out var placement) ? placement : googlePlacementId;
         LoadAd();
     }
 

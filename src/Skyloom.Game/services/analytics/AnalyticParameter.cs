@@ -24,7 +24,8 @@ public abstract class AnalyticParameter<T>(string kind) : AnalyticParameter
 {
     private T? value;
 
-    public override object? GetValue() => filled ? value : throw new InvalidOperationException($"{kind} parameter value isn't filled: {name}");
+    public override object? GetValue() =>
+        filled ? value : throw new InvalidOperationException($"{kind} parameter value isn't filled: {name}");
 
     public override void SetValue(object? newValue)
     {

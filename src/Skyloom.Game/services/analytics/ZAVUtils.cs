@@ -23,5 +23,6 @@ public sealed class ZAVUtils : Asset
 
     public string encryptionKey => App.Platform.Setting(EncryptionKeySetting);
 
-    public string GetTable() => _appConfigVersionsAsset.currentVersionType == AppConfigVersionsAsset.VersionType.RELEASE ? liveTable : devTable;
+    public string GetTable() =>
+        _appConfigVersionsAsset.currentVersionType == AppConfigVersionsAsset.VersionType.RELEASE ? liveTable : devTable;
 }
