@@ -3,11 +3,9 @@ using System.Collections.Generic;
 using System.Diagnostics;
 using System.IO;
 using System.Linq;
-using System.Threading;
 using com.QVX.Common;
 using com.QVX.Common.GameEvents;
 using Skyloom.Engine.Content;
-using Skyloom.Engine.Core;
 using Skyloom.Engine.Scenes;
 using Skyloom.Playtest.Harness;
 using Vestora.Dressing;
@@ -17,8 +15,6 @@ namespace Skyloom.Playtest.Benchmarks;
 /// <summary>Times the start of the game, the way into a dressing room, and trying on everything that a new player has.</summary>
 public sealed class DressingBenchmark : Benchmark
 {
-    private const double FrameMilliseconds = 1000.0 / Clock.FramesPerSecond;
-
     private double _worstLogic;
 
     public override IEnumerable<(string Name, double Value)> Measure(Player player)
@@ -29,7 +25,7 @@ public sealed class DressingBenchmark : Benchmark
         player.Session.FrameTimed = milliseconds =>
         {
             _worstLogic = Math.Max(_worstLogic, milliseconds);
-            Pace(milliseconds);
+            Measuring.Pace(milliseconds);
         };
         player.SelectMyself();
         yield return ("scene_ms", EnterDressingRoom(player));
@@ -95,7 +91,4 @@ public sealed class DressingBenchmark : Benchmark
             });
         }
     }
-
-    private static void Pace(double spentMilliseconds) =>
-        Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, FrameMilliseconds - spentMilliseconds)));
 }

@@ -13,12 +13,12 @@ public sealed class SalonBenchmark : Benchmark
 {
     private const int FullHouse = 8;
 
-    public override void PrepareSave(string dataFolder) => PreparedSave.AfterTutorial(dataFolder);
-
     public override IEnumerable<(string Name, double Value)> Measure(Player player)
     {
+        player.Session.FrameTimed = Measuring.Pace;
         player.WaitForScreen("Salon", "Menu");
         player.Wait(3);
+        player.Session.FrameTimed = null;
         player.Wheel(Sight.Screen.Centre, -20);
         player.WaitUntil(() => World.Current.FindAll<GameCharacter>().Count(IsInView) >= FullHouse, within: 120, "a full house");
 

@@ -2,6 +2,8 @@ using System;
 using System.Collections.Generic;
 using System.Diagnostics;
 using System.Linq;
+using System.Threading;
+using Skyloom.Engine.Core;
 
 namespace Skyloom.Playtest.Harness;
 
@@ -16,6 +18,10 @@ public static class Measuring
         action();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
+
+    /// <summary>Sleeps for the rest of a frame. Loads run beside the frames, so they need frames as long as the real window's.</summary>
+    public static void Pace(double spentMilliseconds) =>
+        Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000.0 / Clock.FramesPerSecond - spentMilliseconds)));
 
     public static double Percentile(this IEnumerable<double> values, double percent)
     {

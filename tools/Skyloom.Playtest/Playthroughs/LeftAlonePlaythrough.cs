@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using CorviTeam.CharacterGameItemsFlow;
+using CorviTeam.MovementSystem;
 using SalonScripts;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Scenes;
@@ -23,8 +24,6 @@ public sealed class LeftAlonePlaythrough : Playthrough
 
     private readonly Dictionary<GameCharacter, Trace> _traces = [];
 
-    public override void PrepareSave(string dataFolder) => PreparedSave.AfterTutorial(dataFolder);
-
     public override void Play(Player player)
     {
         player.WaitForScreen("Salon", "Menu");
@@ -33,7 +32,7 @@ public sealed class LeftAlonePlaythrough : Playthrough
         for (var end = Clock.Time + Minutes * 60; Clock.Time < end; glances++)
         {
             player.Wait(Glance);
-            var people = GameCharacterRegisterer.Instance.Registered.FindAll(person => person.HasPlugin<InteractionPlugin>());
+            var people = GameCharacterRegisterer.Instance.Registered.FindAll(person => person.GetPlugin<MovementHandler>()!.Agent.IsOnMesh);
             foreach (var person in people)
                 Watch(player, person, people, door);
             busy += ClientMoves.WaitingClients.Any() ? 1 : 0;

@@ -29,8 +29,6 @@ public sealed class SalonDayPlaythrough : Playthrough
 
     private int Level => LikesToReachLevel.Count(needed => needed <= _served * LikesPerClient);
 
-    public override void PrepareSave(string dataFolder) => PreparedSave.AfterTutorial(dataFolder);
-
     public override void Play(Player player)
     {
         player.WaitForScreen("Salon", "Menu");

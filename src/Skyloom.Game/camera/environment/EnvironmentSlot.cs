@@ -21,6 +21,8 @@ public sealed class EnvironmentSlot : Component, IConfigurable<EnvironmentSlot, 
     [Serialized] public List<AnimationInfo> Animations { get; private set; } = [];
     [Serialized] public EnvironmentSlotConfig? Config { get; private set; }
 
+    public EnvironmentRoomHandler Room => _environmentRoomHandler;
+
     /// <summary>The prop that stands here.</summary>
     public SceneObject? EnvironmentObject
     {

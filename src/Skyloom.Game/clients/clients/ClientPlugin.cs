@@ -50,6 +50,8 @@ public sealed partial class ClientPlugin : ClientPluginBase, IRegistrable<IDAsse
     /// <summary>She is on her way out.</summary>
     public bool ExitInProgres { get; set; }
 
+    public bool FinishesOnDispatch => onDispatchClient.Event is not null;
+
     IDAsset? IRegistrable<IDAsset>.referenceID => referenceID;
 
     protected override void OnSetData()

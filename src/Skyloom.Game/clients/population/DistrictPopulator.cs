@@ -31,6 +31,8 @@ public sealed class DistrictPopulator : Component
 
     private readonly Dictionary<Transform[], List<Transform>> exSpawnPoints = [];
 
+    public Populator Populator => populator;
+    public DistrictGameItem District => district;
     public int CurrentPopulation => populator.CurrentPopulation;
 
     // Those who are still being dressed count too, or two requests in a row would both fill the same gap.

@@ -28,6 +28,7 @@ public class Populator : Component, IConfigurable<Populator, PopulatorConfigurat
     private CharacterGameItem[] characterGameItemsCache = [];
 
     public PopulatorConfiguration? Config => configuration;
+    public IReadOnlyList<CharacterGameItem> ExcludedCharacters => _excludedCharacters;
     public bool IsInitialized => Config is not null;
     public GameItemsAsset GameItemsList => configuration.Data.gameItemsList;
     public GameItemType CharacterGameItemType => configuration.Data.characterGameItemType;

@@ -16,6 +16,8 @@ public class SMNode : SMTimeNode, IContentChecked
         AfterConditions,
     }
 
+    public IReadOnlyList<SettingData> Settings => settings;
+
     public virtual bool HasConditions => true;
 
     public virtual bool HasSettings => true;

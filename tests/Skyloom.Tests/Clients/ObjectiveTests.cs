@@ -1,0 +1,42 @@
+using System.Linq;
+using Vestora.ClientObjectives;
+using Xunit;
+
+namespace Skyloom.Tests.Clients;
+
+public sealed class ObjectiveTests() : SalonTest(LockedSection)
+{
+    private const string LockedSection = """
+        SectionGameItem Shut: { availableByDefault: false }
+        TagGoal Behind: { goalType: Tag, tag: Daisy, sectionsCompatibility: Shut }
+        TagGoal Either: { goalType: Tag, tag: Daisy, sectionsCompatibility: [Shut, DressUpSection] }
+        ObjectiveDataCreator Choosy: { base: Objectives, sectionsPool+: [Shut], allGoalsPool: [Behind, Either] }
+        """;
+
+    [Fact]
+    public void Tickets_have_one_to_three_different_goals_that_can_be_met_together()
+    {
+        var creator = Manager.ObjectivesCreator;
+        var (dress, top, bottoms) = (Find<Goal>("GoalDresses"), Find<Goal>("GoalTops"), Find<Goal>("GoalBottoms"));
+
+        var tickets = Enumerable.Range(0, 3000).Select(_ => creator.NewRandomObjective()!._goals).ToList();
+
+        Assert.Equal([1, 2, 3], tickets.Select(goals => goals.Count).Distinct().Order());
+        Assert.All(tickets, goals => Assert.Distinct(goals));
+        Assert.DoesNotContain(tickets, goals => goals.Contains(dress) && (goals.Contains(top) || goals.Contains(bottoms)));
+        var drawn = tickets.SelectMany(goals => goals).ToHashSet();
+        Assert.Superset(creator.AllGoals.Where(goal => goal.goalType is GoalType.Category or GoalType.Tag or GoalType.Color).ToHashSet(), drawn);
+        Assert.DoesNotContain(drawn, goal => goal.goalType == GoalType.Item);
+    }
+
+    [Fact]
+    public void A_goal_whose_sections_are_all_locked_is_not_drawn_and_the_only_one_left_is_taken_once()
+    {
+        var creator = Find<ObjectiveDataCreator>("Choosy");
+
+        creator.DoNewRandomPool(20);
+
+        Assert.All(creator.ObjectivesPool, objective => Assert.Equal([Find<Goal>("Either")], objective._goals));
+        Assert.Equal("RandomObjective 19", creator.ObjectivesPool[^1].objectiveName);
+    }
+}

@@ -1,0 +1,112 @@
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using CorviTeam.CharacterGameItemsFlow;
+using Skyloom.Engine.Scenes;
+using Vestora.EnvironmentSystem;
+using Vestora.IA;
+using Xunit;
+
+namespace Skyloom.Tests.Clients;
+
+public sealed class TownTests : SalonTest
+{
+    private Populator Populator => World.FindAll<Populator>().Single();
+
+    private List<EnvironmentSlot> TakenSpots => [.. World.FindAll<EnvironmentSlot>().Where(spot => spot.CharacterInteraction is not null)];
+
+    [Fact]
+    public void Nobody_tires_while_a_client_is_selected_and_she_goes_on_when_she_is_let_go()
+    {
+        StepSeconds(2.5f);
+        var (everybody, chosen) = (Waiting, Waiting[0]);
+        chosen.AvatarClientSelected();
+        var place = chosen.Transform.Position;
+
+        StepSeconds(125);
+        Assert.DoesNotContain(everybody, client => client.ExitInProgres || client.CanBeTapped);
+        Assert.Equal(place, chosen.Transform.Position);
+
+        Raise("ClientDeselected");
+        StepUntil(() => !chosen.IsAlive(), withinSeconds: 170);
+        Assert.DoesNotContain(chosen.MyObjective, Manager.ObjectivesCreator.ObjectivesPool);
+    }
+
+    [Fact]
+    public void A_feed_finishes_once_after_its_own_arrivals_and_nobody_is_spawned_twice()
+    {
+        var arrivals = new List<GameCharacter>();
+        var finishedAt = new List<int>();
+        var own = 0;
+
+        Populator.FeedQueue(30, arrivals.Add, null);
+        Populator.FeedQueue(30, arrivals.Add, () => finishedAt.Add(-1));
+        StepUntil(() => !GameCharacterSpawnHandler.Instance.IsLoadingCharacters());
+        Assert.Equal(24, Populator.CurrentPopulation);
+        Assert.Equal(arrivals.Count, arrivals.Select(character => character.characterGameItem).Distinct().Count());
+
+        // These come from the pool, and arrive before the call returns.
+        Populator.TurnOffAllCharacters();
+        Populator.FeedQueue(3, _ => own++, () => finishedAt.Add(own));
+        Assert.Equal([3], finishedAt);
+    }
+
+    [Fact]
+    public void Those_who_are_put_away_leave_their_spots_and_objectives_behind()
+    {
+        StepSeconds(5);
+        Assert.NotEmpty(TakenSpots);
+        var served = Waiting[0].Unit;
+        Waiting[0].AvatarClientSelected();
+        var parked = Waiting[1].Unit;
+
+        Populator.ActivateSceneObject(false);
+        Step(2);
+
+        Assert.True(!served.IsAlive() && parked.IsAlive() && !parked.IsActiveAndEnabled);
+        Assert.Empty(TakenSpots);
+        Assert.Empty(Waiting);
+        Assert.Single(Manager.ObjectivesCreator.ObjectivesPool, objective => objective.isInitialized);
+    }
+
+    [Fact]
+    public void Somebody_who_finds_no_free_spot_tries_again_later()
+    {
+        var squatter = World.FindAll<GameCharacter>().First();
+        var spots = World.FindAll<EnvironmentSlot>().Where(spot => AiMovementManager.Instance.TryReserve(spot, squatter)).ToList();
+        var walker = Waiting[0].Unit.GetPlugin<InteractionPlugin>()!;
+
+        StepSeconds(4);
+        Assert.Null(walker.EnvironmentSlotDestination);
+
+        spots.ForEach(AiMovementManager.Instance.Release);
+        StepUntil(() => walker.EnvironmentSlotDestination is not null, withinSeconds: 1);
+    }
+
+    [Fact]
+    public void Somebody_for_whom_there_is_no_objective_walks_out_though_the_pool_is_not_empty()
+    {
+        var passerBy = GameCharacterRegisterer.Instance.Registered.First(character => !character.HasPlugin<ClientPlugin>());
+
+        var client = Manager.MakeAClient(passerBy, randomObjective: false, designedIndex: 99);
+
+        Assert.True(client.ExitInProgres);
+        StepUntil(() => !passerBy.IsAlive(), withinSeconds: 45);
+    }
+
+    [Fact]
+    public void The_tutorials_client_has_the_first_objective_and_stands_still()
+    {
+        Populator.TurnOffAllCharacters();
+        Step(2);
+
+        Raise("CreateTutorialClient");
+        StepSeconds(1);
+        var client = Manager[Find<CharacterGameItem>("Townie01")]!;
+        var place = client.Transform.Position;
+        StepSeconds(10);
+
+        Assert.Same(Manager.ObjectivesCreator.HandDesignedObjectives[0], client.MyObjective);
+        Assert.True(client.CanBeTapped && Vector3.Distance(place, client.Transform.Position) < 0.3f);
+    }
+}
