@@ -101,7 +101,8 @@ public class ObjectiveRewardUIWindow : GameUIWindow
     public void SetObjectiveInfo()
     {
         // A VIP has no objective: her icons count keys.
-        if (ClientManager.Instance.CurrentClient?.MyObjective is not { } objective)
+        var client = ClientManager.Exists ? ClientManager.Instance.CurrentClient : null;
+        if (client?.MyObjective is not { } objective)
             ShowIcons(_runtimeSharedData.GetInt(SharedKeys.CurrentKeys));
         else if (_objectiveData.ObjectivesPool.Contains(objective))
             FillInfoContainers(objective);
