@@ -12,13 +12,19 @@ public sealed class ReferencesProvider : Singleton<ReferencesProvider>
 {
     [Serialized] private QELUserDataAsset? userDataAsset;
     [Serialized] private List<CharacterTypeIDAsset> charids = [];
+    [Serialized] private List<ClientVIP> vipClients = [];
     [Serialized] private List<ClientVIPProgression> vipClientProgressions = [];
+    [Serialized] private List<ClientVipSpawnCondition> vipClientSpawnConditions = [];
 
     public QELUserDataAsset? UserDataAsset => userDataAsset;
 
     public CharacterTypeIDAsset? GetItem(string? id) => Find(charids, id);
 
+    public ClientVIP? GetVipClient(string? id) => Find(vipClients, id);
+
     public ClientVIPProgression? GetVipClientProgression(string? id) => Find(vipClientProgressions, id);
+
+    public ClientVipSpawnCondition? GetVipClientSpawnCondition(string? id) => Find(vipClientSpawnConditions, id);
 
     private static T? Find<T>(List<T> assets, string? id) where T : EngineObject => assets.Find(asset => asset.name == id);
 }
