@@ -132,7 +132,7 @@ public sealed class ClientVIPPlugin : ClientPluginBase, IRegistrable<ClientVIP>
         var objective = _client!.GetCurrentObjective();
         var globals = GlobalDataSave.Instance;
         sharedData.SetValue(SharedKeys.CurrentCharacter, _client.CharacterGameItem);
-        sharedData.SetValue(CurrentClientVipCharacter, _client);
+        sharedData.SetValue(SharedKeys.CurrentClientVipCharacter, _client);
         sharedData.SetValue(SharedKeys.CurrentSection, objective.Section);
         globals.SetValue(SharedKeys.CurrentTypeGame, (int)objective.typeGame);
         globals.SetValue(CurrentCinematicID, objective.cinematicIdEntry);
@@ -186,7 +186,6 @@ public sealed class ClientVIPPlugin : ClientPluginBase, IRegistrable<ClientVIP>
             image.Sprite = sprite;
     }
 
-    public const string CurrentClientVipCharacter = "CurrentClientVipCharacter";
     public const string CurrentCinematicID = "CurrentCinematicID";
     public const string CurrentCinematicIDExit = "CurrentCinematicIDExit";
 }
