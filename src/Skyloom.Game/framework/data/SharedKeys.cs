@@ -45,6 +45,9 @@ public static class SharedKeys
     /// <summary>Blackboard: the latest photo of the player's own character.</summary>
     public const string AvatarPhoto = "AvatarPhoto";
 
+    /// <summary>Blackboard: the VIP of the latest visit; it stays after the visit.</summary>
+    public const string CurrentClientVipCharacter = "CurrentClientVipCharacter";
+
     /// <summary>Global: the kind of minigame of the VIP's visit; 0 outside one.</summary>
     public const string CurrentTypeGame = "CurrentTypeGame";
 
