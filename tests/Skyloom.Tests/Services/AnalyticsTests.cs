@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Diagnostics;
 using System.IO;
 using System.Linq;
 using System.Text.Json.Nodes;
@@ -73,6 +74,33 @@ public sealed class AnalyticsTests : WorldTest
     }
 
     [Fact]
+    public void AServerThatNeverAnswersHoldsUpNeitherPlayNorQuitting()
+    {
+        using var silent = new LoopbackServer { Answer = null };
+        Start(silent.Address);
+        Navigate();
+        App.Current.SetPaused(true);
+        App.Current.SetPaused(false);
+
+        var clock = Stopwatch.StartNew();
+        for (var i = 0; i < 30; i++)
+        {
+            Navigate();
+            Step();
+        }
+
+        Assert.True(World.System<AnalyticsClient>().IsUploading, "the upload to wait for its answer");
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 0.5);
+
+        clock.Restart();
+        Restart();
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 2);
+        var errors = TakeErrors();
+        Assert.NotEmpty(errors);
+        Assert.All(errors, error => Assert.Contains("upload failed", error));
+    }
+
+    [Fact]
     public void OnlyAPauseOfTwoMinutesRenewsTheSession()
     {
         Start(_server.Address);
@@ -110,6 +138,20 @@ public sealed class AnalyticsTests : WorldTest
     }
 
     [Fact]
+    public void AnEventDroppedBeforeTheStartStillCountsAsTheLastOfItsName()
+    {
+        var analytics = Start(_server.Address, initialise: false);
+        Navigate();
+        analytics.Init();
+        Navigate();
+        StepSeconds(1);
+        Navigate();
+        Restart();
+
+        Assert.Equal(["session_start", "navigation", "session_end"], ReceivedNames);
+    }
+
+    [Fact]
     public void WithoutAnAddressNothingIsKept()
     {
         Start("");
@@ -120,13 +162,17 @@ public sealed class AnalyticsTests : WorldTest
 
     private static void Navigate() => Find<AnalyticsNavigationGameEvent>("ScreenChanged").Raise("Salon", "Hub");
 
-    private void Start(string address, AppConfigVersionsAsset.VersionType flavour = AppConfigVersionsAsset.VersionType.RELEASE)
+    private AnalyticsWrapper Start(
+        string address, AppConfigVersionsAsset.VersionType flavour = AppConfigVersionsAsset.VersionType.RELEASE, bool initialise = true)
     {
         Platform.Settings[ZAVUtils.AddressSetting] = address;
         Platform.Settings[ZAVUtils.WriteKeySetting] = WriteKey;
         Platform.Settings[ZAVUtils.EncryptionKeySetting] = EncryptionKey;
         LoadGameContent("ZAVOnBoardingStep SampleStep: { step_id: 7, step_name: sample, category: test }");
         Catalogue.Current.All<AppConfigVersionsAsset>().Single().currentVersionType = flavour;
-        Spawn<AnalyticsWrapper>("Analytics").Init();
+        var analytics = Spawn<AnalyticsWrapper>("Analytics");
+        if (initialise)
+            analytics.Init();
+        return analytics;
     }
 }
