@@ -124,17 +124,17 @@ public sealed class AnalyticsTests : WorldTest
     public void AnOnboardingStepIsReportedOnceAndOnlyAfterItsStart()
     {
         Start(_server.Address);
-        var step = Find<ZAVOnBoardingStep>("SampleStep");
+        var step = Find<ZAVOnBoardingStep>("Onboarding_Avatar");
         foreach (var moment in (string[])["Finished", "Started", "Finished", "Started", "Finished"])
         {
             Find<AnalyticsOnBoardingStepGameEvent>($"Onboarding{moment}").Raise(step);
             StepSeconds(2);
         }
 
-        Assert.Equal(["7.sample"], Find<QELUserDataAsset>("UserData").OnBoardingStepsCompleted);
+        Assert.Equal(["1.choose_avatar"], Find<QELUserDataAsset>("UserData").OnBoardingStepsCompleted);
         Restart();
         Assert.Equal(["session_start", "onboarding_step", "session_end"], ReceivedNames);
-        Assert.Equal(7, (int)Received[1]["fields"]!["step_id"]!);
+        Assert.Equal(1, (int)Received[1]["fields"]!["step_id"]!);
     }
 
     [Fact]
@@ -168,7 +168,7 @@ public sealed class AnalyticsTests : WorldTest
         Platform.Settings[ZAVUtils.AddressSetting] = address;
         Platform.Settings[ZAVUtils.WriteKeySetting] = WriteKey;
         Platform.Settings[ZAVUtils.EncryptionKeySetting] = EncryptionKey;
-        LoadGameContent("ZAVOnBoardingStep SampleStep: { step_id: 7, step_name: sample, category: test }");
+        LoadGameContent();
         Catalogue.Current.All<AppConfigVersionsAsset>().Single().currentVersionType = flavour;
         var analytics = Spawn<AnalyticsWrapper>("Analytics");
         if (initialise)
