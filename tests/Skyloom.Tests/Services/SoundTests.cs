@@ -65,6 +65,22 @@ public sealed class SoundTests : WorldTest
         }
     }
 
+    /// <summary>A tune plays for as long as the game does, so it stays well under the effects, which come and go.</summary>
+    [Fact]
+    public void TunesAreSoftEnoughToListenToForAnHour()
+    {
+        LoadShippedBanks();
+        foreach (var tune in Catalogue.Current.All<SoundBank>().Where(bank => bank.Bus == Bus.Music).SelectMany(bank => bank.Events.Keys))
+        {
+            AudioEvents.Current.Post(tune, null);
+            var samples = Listen(20, $"{tune}-20s");
+            var loudness = 10 * MathF.Log10(samples.Average(sample => sample * sample));
+            Assert.True(loudness is > -32 and < -22 && samples.Max(MathF.Abs) < 0.3f, $"{tune} is {loudness} dB loud on average");
+            AudioEvents.Current.Stop(tune);
+            Listen(0.5f);
+        }
+    }
+
     [Theory]
     [InlineData("Music_Town", "Voice_Babble", "Sfx_Tap", "Sfx_Dress", "Sfx_Goal")]
     [InlineData("Music_Dressing", "Sfx_Star", "Sfx_Coins", "Sfx_Like", "Sfx_Reward")]
