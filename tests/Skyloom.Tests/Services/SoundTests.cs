@@ -50,7 +50,8 @@ public sealed class SoundTests : WorldTest
     {
         LoadShippedBanks();
         var lead = Mixer.SampleRate / 20;
-        foreach (var (name, cue) in Catalogue.Current.All<SoundBank>().SelectMany(bank => bank.Events).Where(cue => cue.Value.Play is [{ Loop: true }]))
+        var tunes = Catalogue.Current.All<SoundBank>().SelectMany(bank => bank.Events).Where(cue => cue.Value.Play is [{ Loop: true }]);
+        foreach (var (name, cue) in tunes)
         {
             AudioEvents.Current.Post(name, null);
             ListenFor(cue.Play[0].Samples.Length - lead);

@@ -1,11 +1,14 @@
+using System.Collections.Generic;
 using System.Linq;
 using CorviTeam.RewardsSystem;
 using Skyloom.Engine.Audio;
+using Skyloom.Engine.Content;
 using Skyloom.Engine.Scenes;
 using Skyloom.Engine.Services;
 using Skyloom.Engine.UI;
 using Skyloom.Playtest.Harness;
 using ZAV.Ads;
+using ZAV.Common;
 
 namespace Skyloom.Playtest.Playthroughs;
 
@@ -24,6 +27,8 @@ public sealed class ServicesPlaythrough : Playthrough
     private static int Coins => RewardManager.Instance.CoinsAsset.CurrentValue;
 
     private static int Owed => RewardManager.Instance.AccumulativeReward.Coins;
+
+    private static IEnumerable<string> OnboardingReported => Catalogue.Current.Find<QELUserDataAsset>("UserData")!.OnBoardingStepsCompleted;
 
     // A second level would pay coins of its own, and level 2 needs three clients to reach the next.
     public override void PrepareSave(string dataFolder) => PreparedSave.AfterTutorial(dataFolder, level: 2);
@@ -93,6 +98,7 @@ public sealed class ServicesPlaythrough : Playthrough
 
         player.CollectReward();
         player.ExpectEqual(before + (2 * pay), Coins);
+        player.ExpectEqual("2.first_client", string.Join(' ', OnboardingReported));
     }
 
     private static void WatchVideoThatFails(Player player)
