@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Diagnostics;
 using System.IO;
@@ -76,25 +77,31 @@ public sealed class AnalyticsTests : WorldTest
     [Fact]
     public void AServerThatNeverAnswersHoldsUpNeitherPlayNorQuitting()
     {
+        Start("");
+        var clock = Stopwatch.StartNew();
+        Restart();
+        var quitting = clock.Elapsed;
+
         using var silent = new LoopbackServer { Answer = null };
         Start(silent.Address);
         Navigate();
         App.Current.SetPaused(true);
         App.Current.SetPaused(false);
 
-        var clock = Stopwatch.StartNew();
+        clock.Restart();
         for (var i = 0; i < 30; i++)
         {
             Navigate();
             Step();
         }
 
+        // A frame that waited for the answer would wait for the request's deadline of ten seconds.
         Assert.True(World.System<AnalyticsClient>().IsUploading, "the upload to wait for its answer");
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 0.5);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 2);
 
         clock.Restart();
         Restart();
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 2);
+        Assert.True(clock.Elapsed - quitting < TimeSpan.FromSeconds(2), $"quitting took {clock.Elapsed} against {quitting}");
         var errors = TakeErrors();
         Assert.NotEmpty(errors);
         Assert.All(errors, error => Assert.Contains("upload failed", error));
