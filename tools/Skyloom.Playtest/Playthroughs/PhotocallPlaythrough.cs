@@ -1,29 +1,38 @@
 using System;
 using System.IO;
 using System.Linq;
+using CorviTeam.Core;
+using CorviTeam.GameItems;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Graphics;
+using Skyloom.Engine.Scenes;
 using Skyloom.Engine.UI;
 using Skyloom.Playtest.Harness;
 using Vestora.CameraSystem;
+using ZAV.Common;
 
 namespace Skyloom.Playtest.Playthroughs;
 
 /// <summary>
-/// A client who wants a photo shoot gets her backdrop, pose and effect, and two photos. They are in the album, where one is
-/// browsed, saved to the pictures folder and thrown away.
+/// A client who wants a photo shoot gets her backdrop, pose and effect, and two photos, the second before a backdrop bought for
+/// it. They are in the album, where they are browsed, and one is saved to the pictures folder and thrown away.
 /// </summary>
 public sealed class PhotocallPlaythrough : Playthrough
 {
     private const string Backdrop = "Backdrop_Castle";
     private const string Pose = "Pose_Sassy";
     private const string Effect = "Effect_Sparkles";
-    private const string OtherBackdrop = "Backdrop_Beach";
+    private const string DearBackdrop = "Backdrop_Candy";
 
     // JPEG and the twinkling effect blur the likeness a little; the picker where the photo has the studio differs by far more.
     private const float SameScene = 0.06f;
     private const float NoPicker = 0.15f;
+
+    private static int Coins => Catalogue.Current.Find<IntAsset>("Coins")!.CurrentValue;
+
+    private static string BackdropShown =>
+        World.Current.FindAll<AsignMaterialFromBackground>().Single().Get<MeshRenderer>()!.SharedMaterial.name;
 
     public override void PrepareSave(string dataFolder) => PreparedSave.AfterTutorial(dataFolder, level: 2, coins: 200);
 
@@ -51,7 +60,11 @@ public sealed class PhotocallPlaythrough : Playthrough
         player.Wait(0.5f);
         player.Step("the first photo");
 
-        player.ChooseInStudio(OtherBackdrop);
+        // A backdrop that is for sale is hers, and up, as soon as it is bought.
+        var coins = Coins;
+        player.ChooseInStudio(DearBackdrop);
+        player.WaitUntil(() => BackdropShown == $"{DearBackdrop[(DearBackdrop.IndexOf('_') + 1)..]}Backdrop", what: "the bought backdrop");
+        player.ExpectEqual(coins - ((IPurchasable)Catalogue.Current.Find<GameItem>(DearBackdrop)!).Price, Coins);
         var second = player.TakePhoto();
         player.Expect(second != first, "the second photo to keep the first");
         player.Expect(File.Exists(first));
