@@ -53,6 +53,28 @@ public sealed class PhotoTests() : SalonTest("""
     }
 
     [Fact]
+    public void EachAvatarPictureOfARunReplacesTheOneBeforeButNotThoseOfEarlierRuns()
+    {
+        var avatars = Directory.CreateDirectory(Path.Combine(DataPath, "Avatar")).FullName;
+        File.WriteAllBytes(Path.Combine(avatars, "QEL_Screenshot_2030-04-30_18-00-00.png"), []);
+        var taken = 0;
+        new GameEventHandle { Event = Find<GameEvent>("AvatarPhotoTaken") }.AddEventListener(() => taken++);
+
+        // Without a client, the character in the section is the player's own.
+        Blackboard.SetValue(SharedKeys.CurrentCharacter, null);
+        foreach (var photo in new[] { 1, 2, 3 })
+        {
+            Raise("TakeVisitPhoto");
+            StepUntil(() => taken == photo);
+            var files = Directory.GetFiles(avatars).Select(Path.GetFileName).Order().ToList();
+            Assert.Equal(2, files.Count);
+            Assert.Equal("QEL_Screenshot_2030-04-30_18-00-00.png", files[0]);
+        }
+
+        Assert.NotNull(Blackboard.GetValue(SharedKeys.AvatarPhoto) as Texture);
+    }
+
+    [Fact]
     public void AVisitWithoutABakeHasNoPhotoOfTheVipBeforeHer()
     {
         Blackboard.SetValue(SharedKeys.CurrentVIPPhoto, "QEL_Screenshot_2030-04-30_18-00-00.jpg");
