@@ -107,8 +107,14 @@ public sealed class AlbumTests : SalonTest
     }
 
     [Fact]
-    public void AMissingFolderIsAnEmptyAlbum()
+    public void AMissingFolderIsAnEmptyAlbumAlsoWhenItHadPhotosBefore()
     {
+        File.WriteAllBytes(Path.Combine(PhotoFolder, "QEL_Screenshot_2030-05-01_09-00-00.jpg"), Jpeg(SKColors.Red));
+        Assert.Single(OpenAlbum().Photos);
+        Part(Hub, "Panel/Close").Get<Button>()!.Click();
+        StepUntil(() => !Windows.CurrentOpened.Any(window => window.WindowID!.name == "HubWindowId"));
+        Directory.Delete(PhotoFolder, recursive: true);
+
         var album = OpenAlbum();
 
         Assert.Empty(album.Photos);
