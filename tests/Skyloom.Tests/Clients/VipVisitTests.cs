@@ -3,6 +3,7 @@ using ClientSystem;
 using com.QVX.Common;
 using CorviTeam.CharacterGameItemsFlow;
 using CorviTeam.GameItems;
+using CorviTeam.SegmentPlayer.Timeline;
 using Skyloom.Engine.Scenes;
 using Xunit;
 using ZAV.Common;
@@ -27,7 +28,7 @@ public sealed class VipVisitTests : SalonTest
         plugin.ClientVIPSelected();
         var globals = GlobalDataSave.Instance;
         Assert.Equal((int)ClientVIPProgression.TypesGames.GameDressUp, globals.GetInt(SharedKeys.CurrentTypeGame));
-        Assert.Equal(Find<CinematicIDAsset>("JunoEntry"), globals.GetValue(ClientVIPPlugin.CurrentCinematicID));
+        Assert.Equal(Find<CinematicIDAsset>("JunoEntry"), globals.GetValue(TimelineRuntimeNode.EntryCinematicKey));
         Assert.Equal(Find<SectionGameItem>("DressUpSection"), Blackboard.GetValue(SharedKeys.CurrentSection));
         Assert.Same(Juno, Vips.CurrentClientVip);
         Assert.True(Manager.PlayCinematic);
@@ -55,7 +56,7 @@ public sealed class VipVisitTests : SalonTest
         Assert.Null(Vips.CurrentClientVip);
         var globals = GlobalDataSave.Instance;
         Assert.Equal(0, globals.GetInt(SharedKeys.CurrentTypeGame));
-        Assert.Null(globals.GetValue(ClientVIPPlugin.CurrentCinematicID));
+        Assert.Null(globals.GetValue(TimelineRuntimeNode.EntryCinematicKey));
         Assert.Null(globals.GetValue(SharedKeys.CurrentPoseGameItem));
         Assert.Null(Blackboard.GetValue(SharedKeys.CurrentCharacter));
         Assert.Same(Juno, Blackboard.GetValue(SharedKeys.CurrentClientVipCharacter));

@@ -38,11 +38,20 @@ public static class VipMoves
             "a VIP to wait at her spot");
         var vip = plugin.Client!;
         player.Step($"{vip.name} waits");
-        for (var until = Clock.Time + 10; Manager.CurrentClientVip is null; player.Wait(0.2f))
+        for (var until = Clock.Time + 20; Manager.CurrentClientVip is null; player.Wait(0.2f))
         {
             player.Expect(Clock.Time < until, $"{vip.name} to answer a tap");
-            if (Sight.PointOn(plugin.SceneObject) is { } point)
+
+            // Somebody who walked in front of her took the tap.
+            if (ClientManager.Instance.CharacterSelected is not null)
+            {
+                player.Click("CharacterSelectedWindow/Close");
+                player.WaitForWindow("Menu");
+            }
+            else if (Sight.PointOn(plugin.SceneObject) is { } point)
+            {
                 player.ClickAt(point);
+            }
         }
 
         return vip;
