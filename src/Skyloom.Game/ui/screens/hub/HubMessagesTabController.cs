@@ -64,11 +64,11 @@ public sealed class HubMessagesTabController : HubTabController
 
     protected override void OnEnable() => vipClientRewardPopUpClose.AddEventListener(HandleRewardPopUpClosed);
 
-    // The chats are built again at the next opening, from what the store holds then.
+    // The chats are built again at the next opening, from what the store holds then. Only the open one can have moved on.
     protected override void OnDisable()
     {
         vipClientRewardPopUpClose.RemoveEventListener(HandleRewardPopUpClosed);
-        chats.ForEach(chat => chat.SaveProgress());
+        CurrentChat?.SaveProgress();
         CurrentChat?.DeselectChat();
         CurrentChat = null;
         currentRewardController = null;
