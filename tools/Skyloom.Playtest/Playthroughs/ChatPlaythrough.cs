@@ -50,10 +50,14 @@ public sealed class ChatPlaythrough : Playthrough
     public override void Play(Player player)
     {
         player.WaitForScreen("Salon", "Menu");
+        player.Expect(player.Sees("MenuWindow/Hub/Unread"));
         TakePhotoOfJuno(player);
         player.OpenHub("Messages");
         player.WaitUntil(() => player.Sees("Talk/Content/Unread/TheirBubble/Reward/Open"), what: "Juno's reward message");
         Look(player, "Juno's thanks, with her photo and the button for her boxes");
+        player.Click("Pages/Messages/Who");
+        Look(player, "who Juno is");
+        player.Click("Pages/Messages/Who");
 
         player.Click("Talk/Content/Unread/TheirBubble/Reward/Open");
         player.WaitForWindow("RewardBoxes");
