@@ -64,11 +64,10 @@ public sealed class HubMessagesTabController : HubTabController
 
     protected override void OnEnable() => vipClientRewardPopUpClose.AddEventListener(HandleRewardPopUpClosed);
 
-    // The chats are built again at the next opening, from what the store holds then. Only the open one can have moved on.
+    // The chats are built again at the next opening, from what the store holds then.
     protected override void OnDisable()
     {
         vipClientRewardPopUpClose.RemoveEventListener(HandleRewardPopUpClosed);
-        CurrentChat?.SaveProgress();
         CurrentChat?.DeselectChat();
         CurrentChat = null;
         currentRewardController = null;
@@ -84,6 +83,8 @@ public sealed class HubMessagesTabController : HubTabController
                 ShowChat(chat);
         }
 
+        // A chat that stayed open while another page was shown keeps its look of being open.
+        CurrentChat?.SelectChat();
         _emptyNotice?.SetActive(CurrentChat is null);
     }
 
