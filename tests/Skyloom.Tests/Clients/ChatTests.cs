@@ -44,6 +44,7 @@ public sealed class ChatTests : WorldTest
           - { messageText: bye }
         Conversation Gift: [{ mType: Reward, messageText: gift }]
         Conversation Wave: [{ messageText: hey, condition: ByTime, delay: 1 }]
+        Conversation Lesson: [{ mType: FtueReward, messageText: lesson, condition: WaitUntilEvent }, { messageText: after }]
         MessagesManager Chats: { conversations: [{ client: Juno }, { client: Odile }], userDataAsset: Save, runtimeSharedData: Shared, pathConfigurations: Folders }
         template References:
           ReferencesProvider: { userDataAsset: Save, vipClients: ClientVIP *, vipClientProgressions: ClientVIPProgression *, conversations: Conversation * }
@@ -247,6 +248,27 @@ public sealed class ChatTests : WorldTest
         Assert.Equal((1, true), (JunoChat.readMessages.Count, OpenButton(RewardView()).IsActive));
         RewardView().RewardButtonPressed();
         Find<GameEvent>("BoxesClosed").Raise();
+        Assert.True(Chats.GetRewardClaimed(Juno, 0, readList: true));
+    }
+
+    [Fact]
+    public void TheTutorialsRewardIsClaimedOnTheSpotAndTheChatGoesOn()
+    {
+        var taught = 0;
+        new GameEventHandle { Event = Find<GameEvent>("Taught") }.AddEventListener(() => taught++);
+        Juno.NumAppareance = 1;
+        Send(Juno, "Lesson");
+        OpenHub();
+        var lesson = Tab.CurrentChat!.CurrentMessages[0];
+        Assert.Equal(["lesson"], Shown());
+        Assert.True(lesson.SceneObject.Transform.Find("Reward/Photo")!.SceneObject.IsActive);
+
+        lesson.RewardButtonPressed();
+        lesson.RewardButtonPressed();
+
+        Assert.Equal((1, false), (taught, OpenButton(lesson).IsActive));
+        Assert.Equal(["lesson", "after"], Shown());
+        Assert.Null(_windows.GetValue(UIManager.Navigation));
         Assert.True(Chats.GetRewardClaimed(Juno, 0, readList: true));
     }
 
