@@ -21,8 +21,11 @@ public static class GuideMoves
 
     public static bool HasSaved(string step) => Save.completedFtueSteps.Contains(step);
 
-    /// <summary>Waits for the hand to point somewhere and hold still, then presses there. Answers false if the step was saved first.</summary>
-    public static bool FollowHand(this Player player, string until)
+    /// <summary>
+    /// Waits for the hand to point somewhere and hold still, shows it as a step of the story, and presses there. Answers false if the
+    /// step was saved first.
+    /// </summary>
+    public static bool FollowHand(this Player player, string until, string name)
     {
         Vector2? tip = null;
         var still = 0;
@@ -39,6 +42,7 @@ public static class GuideMoves
         if (HasSaved(until))
             return false;
 
+        player.Step(name);
         player.ClickAt(tip!.Value);
         player.WaitFrames(3);
         return true;

@@ -17,6 +17,12 @@ public sealed class TutorialPlaythrough : Playthrough
 
     public override void Play(Player player)
     {
+        player.WaitToSee("FastForward", within: 60);
+        player.Wait(1.5f);
+        player.Step("welcome from the street");
+        player.Wait(2.5f);
+        player.Step("welcome into the salon");
+
         var presses = 0;
         foreach (var step in Steps)
         {
@@ -24,8 +30,8 @@ public sealed class TutorialPlaythrough : Playthrough
             {
                 player.Expect(inStep < MostPressesInAStep, $"{step} to be saved within {MostPressesInAStep} presses");
                 player.TryToStray();
-                if (player.FollowHand(until: step))
-                    player.Step($"{step} press {++presses}");
+                if (player.FollowHand(until: step, $"{step} press {presses + 1}"))
+                    presses++;
             }
 
             player.Step($"{step} saved");
