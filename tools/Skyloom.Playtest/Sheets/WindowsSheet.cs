@@ -123,7 +123,7 @@ public sealed partial class WindowsSheet : ContactSheet
             {
                 Catalogue.Current.Find<OnDialogueConfigRequestGameEvent>("ShowLine")!.Raise(
                     Catalogue.Current.Find<DialogueDataAsset>("PipSpeaker")!, line, Catalogue.Current.Find<InterventionConfig>("Spoken")!);
-                player.Wait(4);
+                player.WaitUntil(() => World.Current.FindAll<DialogueHandler>().Single().WaitsForTap, what: "the line to be typed out");
             });
         }
 
