@@ -64,5 +64,5 @@ public sealed class HintsPlaythrough : Playthrough
         player.Step($"no hint {when}");
     }
 
-    private static bool AnyHintShows() => Catalogue.Current.All<HintIDAsset>().Any(hint => Sight.Named($"{hint.name}/Card").Any(Sight.Shows));
+    public static bool AnyHintShows() => Catalogue.Current.All<HintIDAsset>().Any(hint => Sight.Named($"{hint.name}/Card").Any(Sight.Shows));
 }

@@ -29,6 +29,7 @@ public sealed class TutorialPlaythrough : Playthrough
             for (var inStep = 0; !GuideMoves.HasSaved(step); inStep++)
             {
                 player.Expect(inStep < MostPressesInAStep, $"{step} to be saved within {MostPressesInAStep} presses");
+                player.Expect(!HintsPlaythrough.AnyHintShows(), "no hint during the tutorial");
                 player.TryToStray();
                 if (player.FollowHand(until: step, $"{step} press {presses + 1}"))
                     presses++;
