@@ -62,6 +62,16 @@ public sealed class LanguageTests : CanvasTest
         Assert.Contains(content.Faults, fault => fault.ToString().EndsWith("test.yaml:2: there is no text with the key 'no.such.key'"));
     }
 
+    [Fact]
+    public void ANameShownWithoutATextIsAContentFault()
+    {
+        var content = LoadGameContent("TagAsset: [Plaid]\nTagGoal GoalPlaid: { tag: Plaid }\nCharacterSpeaker Nobody: { speakerName: Nobody, character: Pip }");
+        content.RunRules();
+
+        Assert.Contains(content.Faults, fault => fault.ToString().EndsWith("test.yaml:2: the tag Plaid is shown by its name, but there is no text with the key 'Plaid'"));
+        Assert.Contains(content.Faults, fault => fault.ToString().EndsWith("test.yaml:3: there is no text with the key 'Nobody'"));
+    }
+
     [Theory]
     [InlineData("pt", LanguageIsoConfig.Language.Brazilian)]
     [InlineData("nl", LanguageIsoConfig.Language.Default)]

@@ -13,10 +13,14 @@ public static class PreparedSave
     /// A player who has finished the tutorial and seen the hints. Of what her levels open, such as districts, she has only the items named.
     /// </summary>
     public static void AfterTutorial(string dataFolder, int level = 1, int coins = 100, params string[] items) =>
+        AfterTutorial(dataFolder, hintsSeen: true, level, coins, items);
+
+    /// <summary>The same, with the hints seen or not.</summary>
+    public static void AfterTutorial(string dataFolder, bool hintsSeen, int level = 1, int coins = 100, params string[] items) =>
         File.WriteAllText(Path.Combine(dataFolder, "userData.json"), JsonSerializer.Serialize(new
         {
             completedFtueSteps = new[] { "FTUE01_Avatar", "FTUE02_SalonClient", "FTUE03_Photocall", "FTUE04_Vip", "FTUE05_Chat" },
-            _completedHints = Catalogue.Current.All<HintIDAsset>().Select(hint => hint.name),
+            _completedHints = hintsSeen ? Catalogue.Current.All<HintIDAsset>().Select(hint => hint.name) : [],
             activeItems = Enumerable.Range(2, level - 1).Select(reached => $"ReachedLevel{reached}").Concat(items),
             currentLvl = level,
             currentCoins = coins,

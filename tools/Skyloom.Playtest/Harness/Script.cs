@@ -36,6 +36,9 @@ public abstract class Script
             .OrderBy(script => script.Name, StringComparer.Ordinal),
     ];
 
+    /// <summary>Changes the content once it is loaded, at every start, as another build of the game would have it.</summary>
+    public virtual void PrepareContent() { }
+
     /// <summary>Writes the files to start from into a data folder that has no save yet. The content is loaded by then.</summary>
     public virtual void PrepareSave(string dataFolder) => PreparedSave.AfterTutorial(dataFolder);
 }

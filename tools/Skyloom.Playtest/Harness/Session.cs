@@ -63,6 +63,7 @@ public sealed class Session : IDisposable
             StartDate = _now + later,
         };
         _run = new GameRun(Window, _script.Content, options);
+        _script.PrepareContent();
         if (!File.Exists(Path.Combine(DataFolder, SaveFile)))
             _script.PrepareSave(DataFolder);
         if (_script.FirstScene is { } scene)

@@ -12,6 +12,7 @@ public sealed class BootPlaythrough : Playthrough
     {
         player.Wait(0.5f);
         player.Step("splash");
-        player.WaitUntil(() => Sight.Controls.Any(), within: 60, "a screen that takes input");
+        // On a new save the tutorial's guard takes the presses, and lets through only those on what the hand shows.
+        player.WaitUntil(() => Sight.Controls.Any() || GuideMoves.PointedAt is not null, within: 60, "a screen that takes input");
     }
 }

@@ -15,7 +15,12 @@ public class FtueDatabase : Asset
 
     public FtueStep? CurrentStep { get; private set; }
 
-    public bool SkipFtue => skipFtue;
+    /// <summary>Only a build that is not a release may skip the tutorial, whatever this says.</summary>
+    public bool SkipFtue
+    {
+        get => skipFtue;
+        set => skipFtue = value;
+    }
 
     public bool FTUEInProgress => CurrentStep is { InProgress: true };
 

@@ -9,7 +9,7 @@ using Skyloom.Engine.Scenes;
 namespace CorviTeam.CorviGenericDataScroll;
 
 /// <summary>Lets an indicator point at an item's button, which content cannot name because it is made at run time.</summary>
-public abstract class GenericScrollSceneReferenceHandler<TItem, TButton, TMgr> : SceneActionReferenceHandler
+public abstract class GenericScrollSceneReferenceHandler<TItem, TButton, TMgr> : SceneActionReferenceHandler, IScrollButtonTargets
     where TButton : Component, IIDAssetProvider
     where TMgr : Component
 {
@@ -53,6 +53,9 @@ public abstract class GenericScrollSceneReferenceHandler<TItem, TButton, TMgr> :
         if (scrollId == referenceID && GetItem(itemId) is { } button)
             Log.Info($"vale por un indicator deactivate para el boton {button}");
     }
+
+    /// <summary>Pressing the item that is chosen already changes nothing.</summary>
+    public bool Offers(IDAsset itemId) => GetItem(itemId) is not null && (_scroll as IChosenItemProvider)?.ChosenItem != itemId;
 
     public TButton? GetItem(IDAsset itemId) =>
         (_scroll as IScrollButtonListProvider<TButton>)?.ListItems.Find(button => button.GetID == itemId);

@@ -4,6 +4,7 @@ using com.QVX.Common;
 using com.QVX.Common.GameEvents;
 using com.QVX.UISystem;
 using com.QVX.UISystem.Example;
+using CorviTeam.CorviGenericDataScroll;
 using CorviTeam.GameItems;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
@@ -12,7 +13,7 @@ namespace CorviTeam.UI;
 
 /// <summary>An item picker: pressing a button chooses its item, or offers it for sale if the player does not have it.</summary>
 public abstract class QELGameItemScrollBase<TGameItem, TScrollItem, TScroll>
-    : GameItemScrollBase<TGameItem, TScrollItem, TScroll>, IGameItemScroll<TGameItem>
+    : GameItemScrollBase<TGameItem, TScrollItem, TScroll>, IGameItemScroll<TGameItem>, IChosenItemProvider
     where TGameItem : GameItem
     where TScrollItem : QELGameItemScrollItemBase<TGameItem, TScrollItem, TScroll>
     where TScroll : QELGameItemScrollBase<TGameItem, TScrollItem, TScroll>
@@ -35,6 +36,7 @@ public abstract class QELGameItemScrollBase<TGameItem, TScrollItem, TScroll>
 
     public bool MultipleSelection => multipleSelection;
     public TGameItem? CurrentItem => currentItem;
+    public IDAsset? ChosenItem => currentItem;
     public List<TScrollItem> CurrentScrollItems => currentScrollItems;
 
     protected override void OnEnable() => _availabilityListUpdatedEvt.AddEventListener(UnlockAvailableItems);

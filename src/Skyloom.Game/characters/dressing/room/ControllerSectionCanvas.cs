@@ -95,6 +95,8 @@ public sealed class ControllerSectionCanvas : Component
         SetButtonOk(ClientManager.Exists && ClientManager.Instance.CurrentClient is { Dressed: true } or { PhotocalItemUsed: true });
     }
 
+    public IReadOnlyList<BrandButton> BrandButtons => brandButtons;
+
     public void ChangeBrand(TagAsset? tag)
     {
         if (tag == CurrentTag)

@@ -1,0 +1,69 @@
+using System.Linq;
+using System.Numerics;
+using Skyloom.Engine.Content;
+using Skyloom.Engine.Core;
+using Skyloom.Engine.Scenes;
+using Vestora.UI;
+using ZAV.Common;
+
+namespace Skyloom.Playtest.Harness;
+
+/// <summary>What a player does in the tutorial: whatever the hand shows, and nothing else gets through.</summary>
+public static class GuideMoves
+{
+    // A curtain, a cinematic or a walk may come between two presses; longer than this, and the player is left with nothing to do.
+    public const float LongestGap = 12;
+
+    public static QELUserDataAsset Save => Catalogue.Current.Find<QELUserDataAsset>("UserData")!;
+
+    /// <summary>The pixel that the hand points at, if it shows.</summary>
+    public static Vector2? PointedAt => World.Current.FindAll<GuidingHand>().Select(hand => hand.Tip).FirstOrDefault(tip => tip is not null);
+
+    public static bool HasSaved(string step) => Save.completedFtueSteps.Contains(step);
+
+    /// <summary>
+    /// Waits for the hand to point somewhere and hold still, shows it as a step of the story, and presses there. Answers false if the
+    /// step was saved first.
+    /// </summary>
+    public static bool FollowHand(this Player player, string until, string name)
+    {
+        Vector2? tip = null;
+        var still = 0;
+        player.WaitUntil(
+            () =>
+            {
+                var now = PointedAt;
+                still = now is { } point && tip is { } before && Vector2.Distance(point, before) < 2 ? still + 1 : 0;
+                tip = now;
+                return HasSaved(until) || still >= 6;
+            },
+            LongestGap,
+            "the hand to point at something");
+        if (HasSaved(until))
+            return false;
+
+        player.Step(name);
+        player.ClickAt(tip!.Value);
+        player.WaitFrames(3);
+        return true;
+    }
+
+    /// <summary>Presses away from the hand, and Escape, and expects the hand to be where it was.</summary>
+    public static void TryToStray(this Player player)
+    {
+        if (PointedAt is not { } tip)
+            return;
+
+        var screen = App.Current.ScreenSize;
+        foreach (var corner in new Vector2[] { new(0.08f, 0.9f), new(0.92f, 0.1f), new(0.5f, 0.5f) })
+        {
+            var point = corner * screen;
+            if (Vector2.Distance(point, tip) > 160)
+                player.ClickAt(point);
+        }
+
+        player.Back();
+        player.WaitFrames(10);
+        player.Expect(PointedAt is { } after && Vector2.Distance(after, tip) < 40, "the hand to stay where it was after stray presses and Escape");
+    }
+}

@@ -1,0 +1,41 @@
+using Skyloom.Playtest.Harness;
+
+namespace Skyloom.Playtest.Playthroughs;
+
+/// <summary>
+/// From an empty data folder to free play, pressing only where the hand points. Before each press it also presses elsewhere and
+/// Escape, which must change nothing.
+/// </summary>
+public sealed class TutorialPlaythrough : Playthrough
+{
+    private static readonly string[] Steps = ["FTUE01_Avatar", "FTUE02_SalonClient", "FTUE03_Photocall"];
+
+    // Each step takes a dozen presses or so; more means that a press has stopped leading anywhere.
+    private const int MostPressesInAStep = 30;
+
+    public override void PrepareSave(string dataFolder) { }
+
+    public override void Play(Player player)
+    {
+        player.WaitToSee("FastForward", within: 60);
+        player.Wait(1.5f);
+        player.Step("welcome from the street");
+        player.Wait(2.5f);
+        player.Step("welcome into the salon");
+
+        var presses = 0;
+        foreach (var step in Steps)
+        {
+            for (var inStep = 0; !GuideMoves.HasSaved(step); inStep++)
+            {
+                player.Expect(inStep < MostPressesInAStep, $"{step} to be saved within {MostPressesInAStep} presses");
+                player.Expect(!HintsPlaythrough.AnyHintShows(), "no hint during the tutorial");
+                player.TryToStray();
+                if (player.FollowHand(until: step, $"{step} press {presses + 1}"))
+                    presses++;
+            }
+
+            player.Step($"{step} saved");
+        }
+    }
+}
