@@ -1,0 +1,167 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using ClientSystem;
+using CorviTeam.RewardsSystem;
+using Skyloom.Playtest.Harness;
+
+namespace Skyloom.Playtest.Playthroughs;
+
+/// <summary>
+/// The whole game: from the first client to the last level. Clients are served in every district as it opens, each VIP is met when
+/// she comes, her chat read and her boxes opened, and the end popup shows once, after the last of them. The game is quit and started
+/// again every few levels. Memory is measured on the way: its peak, and how much it grows from the twentieth client to the hundredth.
+/// </summary>
+public sealed class CampaignPlaythrough : Playthrough
+{
+    private const int LastLevel = 15;
+    private const int LevelsBetweenRestarts = 3;
+
+    // The game leaks if memory keeps growing while nothing new is shown; it is compared between these clients.
+    private const int EarlyClient = 20;
+    private const int LateClient = 100;
+    private const double MostMegabytes = 600;
+    private const double MostGrowthPercent = 10;
+
+    // A new district is tried with a few clients before going back to the salon, where the VIPs come.
+    private const int ClientsOnAVisit = 3;
+
+    private static readonly string[] Vips = ["Juno", "Odile", "Roxy", "Wren", "Luna", "Vesper"];
+    private static readonly (string Name, int Level)[] Districts = [("GardenSquare", 4), ("Seaside", 8)];
+
+    private readonly List<string> _met = [];
+    private readonly HashSet<string> _visited = ["Salon"];
+    private int _served;
+    private int _restartedAt = 1;
+    private double _earlyMegabytes;
+    private double _lateMegabytes;
+
+    private static int Level => RewardManager.Instance.PacePointsAsset.Level;
+
+    private static int Coins => RewardManager.Instance.CoinsAsset.CurrentValue;
+
+    private static bool VipWaits =>
+        ClientVIPManager.Instance.Registered.Any(vip => vip.ActionsClientVip is { IsActiveInHierarchy: true } && vip.CanBeTapped);
+
+    public override void Play(Player player)
+    {
+        player.WaitForScreen("Salon", "Menu");
+        player.Step("the salon");
+        while (_met.Count < Vips.Length || Level < LastLevel || _served < LateClient)
+        {
+            if (VipWaits)
+                MeetVip(player);
+            else if (Districts.FirstOrDefault(district => district.Level <= Level && !_visited.Contains(district.Name)) is { Name: { } district })
+                VisitDistrict(player, district);
+            else
+                Serve(player);
+
+            if (Level >= _restartedAt + LevelsBetweenRestarts)
+                RestartAtLevel(player);
+        }
+
+        player.ExpectEqual(LastLevel, Level);
+        Report(player);
+    }
+
+    private void Serve(Player player)
+    {
+        var level = Level;
+        player.ServeClient();
+        _served++;
+        if (Level != level)
+            player.Step($"level {Level}, client {_served}");
+        if (_served == EarlyClient)
+            _earlyMegabytes = Measuring.ResidentMegabytes();
+        if (_served == LateClient)
+            _lateMegabytes = Measuring.ResidentMegabytes();
+    }
+
+    private void VisitDistrict(Player player, string district)
+    {
+        player.TravelTo(district);
+        player.Wait(2);
+        player.Step($"{district} opens");
+        _visited.Add(district);
+        for (var client = 0; client < ClientsOnAVisit; client++)
+            Serve(player);
+        player.TravelTo("Salon");
+    }
+
+    private void MeetVip(Player player)
+    {
+        var vip = player.TapVip();
+        player.Expect(!_met.Contains(vip.name), $"{vip.name} to come once");
+        player.ExpectEqual(Vips[_met.Count], vip.name);
+        player.Wait(2);
+        player.Step($"{vip.name} comes in");
+        player.FastForward(1.5f);
+        player.TalkThrough();
+        PlayHerGame(player, well: _met.Count % 2 == 0);
+        player.TalkThrough();
+        player.CollectReward();
+        player.Expect(vip.CharacterCompleted, $"{vip.name} to have left for good");
+        _met.Add(vip.name);
+
+        // Once in the game, her chat waits for a launch.
+        if (_met.Count == 4)
+        {
+            player.Restart();
+            player.WaitForScreen("Salon", "Menu");
+        }
+
+        var coins = Coins;
+        player.OpenChat(vip);
+        player.WaitUntil(() => VipMoves.ChatShowsPhoto(vip), within: 30, $"{vip.name}'s chat to show her photo");
+        player.Expect(player.OpenBoxes(watchVideo: _met.Count % 2 == 1) > 0, $"{vip.name}'s keys to open a box");
+        player.Expect(Coins > coins, $"{vip.name}'s boxes to pay");
+        ExpectEndPopupOnlyAfterTheLast(player);
+        player.CloseHub();
+    }
+
+    private void PlayHerGame(Player player, bool well)
+    {
+        player.WaitUntil(() => player.Sees("StyleChoiceWindow") || player.Sees("PhotoTimingWindow"), what: "her game");
+        if (player.Sees("PhotoTimingWindow"))
+            player.PlayPhotoGame(well);
+        else
+            player.PlayStyleGame(right: well ? 3 : 1 + (_met.Count % 2));
+    }
+
+    private void ExpectEndPopupOnlyAfterTheLast(Player player)
+    {
+        var last = _met.Count == Vips.Length;
+        if (!last)
+        {
+            player.Wait(1);
+            player.Expect(!player.Sees("GameOverWindow"), "no end popup before the last VIP's boxes");
+            return;
+        }
+
+        player.WaitForWindow("GameOver", within: 5);
+        player.Wait(1);
+        player.Step("the end popup");
+        player.Click("GameOverWindow/Panel/Body/Go");
+        player.WaitForWindow("Hub");
+    }
+
+    private void RestartAtLevel(Player player)
+    {
+        _restartedAt = Level;
+        player.Restart();
+        player.WaitForScreen("Salon", "Menu");
+        player.Wait(2);
+        player.Step($"back at level {Level}");
+        player.Expect(!player.Sees("LevelUpWindow") && !player.Sees("GameOverWindow"), "nothing to be celebrated again");
+    }
+
+    private void Report(Player player)
+    {
+        var peak = Measuring.PeakResidentMegabytes();
+        var growth = (_lateMegabytes / _earlyMegabytes - 1) * 100;
+        Console.WriteLine($"rss_mb {peak:F0}");
+        Console.WriteLine($"rss_growth_pct {growth:F1} ({_earlyMegabytes:F0} MB after client {EarlyClient}, {_lateMegabytes:F0} MB after client {LateClient})");
+        player.Expect(peak <= MostMegabytes, $"memory to peak at {MostMegabytes} MB or less, not {peak:F0}");
+        player.Expect(growth <= MostGrowthPercent, $"memory to grow by {MostGrowthPercent} % or less, not {growth:F1} %");
+    }
+}
