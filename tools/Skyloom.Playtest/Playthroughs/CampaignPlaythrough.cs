@@ -40,16 +40,17 @@ public sealed class CampaignPlaythrough : Playthrough
 
     private static int Coins => RewardManager.Instance.CoinsAsset.CurrentValue;
 
-    private static bool VipWaits =>
-        ClientVIPManager.Instance.Registered.Any(vip => vip.ActionsClientVip is { IsActiveInHierarchy: true } && vip.CanBeTapped);
+    // She is seen as she walks in, and waited for.
+    private static bool VipComes => ClientVIPManager.Instance.Present.Any(vip => !vip.CharacterCompleted);
 
     public override void Play(Player player)
     {
         player.WaitForScreen("Salon", "Menu");
+        player.Wait(5);
         player.Step("the salon");
         while (_met.Count < Vips.Length || Level < LastLevel || _served < LateClient)
         {
-            if (VipWaits)
+            if (VipComes)
                 MeetVip(player);
             else if (Districts.FirstOrDefault(district => district.Level <= Level && !_visited.Contains(district.Name)) is { Name: { } district })
                 VisitDistrict(player, district);
