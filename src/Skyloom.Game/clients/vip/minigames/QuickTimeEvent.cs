@@ -193,23 +193,34 @@ public sealed class QuickTimeEvent : Component
         if (pushButton)
         {
             var circle = sizeUpdate.X;
-            if (circle > minRange && circle < maxRange)
+            points = PointsFor(circle);
+            if (IsPerfect(circle))
             {
                 particlesPerfect?.Stop();
                 particlesPerfect?.Play();
-                points = PointPerfect;
                 PlaySound(perfectEvt);
             }
             else
             {
                 PlaySound(scoreEvt);
-                var distance = MathF.Abs(circle - (minRange + (restDistanceCircles * 0.5f)));
-                points = distance <= range0 ? 0 : distance <= range1 ? PointHigh : distance <= range2 ? PointMedium : PointLow;
             }
         }
 
         score = counter is null ? Math.Max(0, score + points) : counter + points;
         SendFractionalScore(RewardManager.Instance);
+    }
+
+    /// <summary>Strictly inside the band: a circle on either of its edges is scored by its distance.</summary>
+    public bool IsPerfect(float circle) => circle > minRange && circle < maxRange;
+
+    /// <summary>What a press scores with the circle at this size, by its distance from the middle of the perfect band.</summary>
+    public int PointsFor(float circle)
+    {
+        if (IsPerfect(circle))
+            return PointPerfect;
+
+        var distance = MathF.Abs(circle - (minRange + (restDistanceCircles * 0.5f)));
+        return distance <= range0 ? 0 : distance <= range1 ? PointHigh : distance <= range2 ? PointMedium : PointLow;
     }
 
     public void SendFractionalScore(RewardManager manager) =>
