@@ -32,10 +32,12 @@ public sealed class ChoiceButton : PresetBtn
         if (!IsFinishedTurn || _dresser is null)
             return;
 
+        // The next category gives this button new tags, and the pick is scored only after the dresser has moved on.
+        var picked = _tags;
         _dresser.EnableAllButtonsChoice(false);
         DoDress();
         _dresser.NextCategory();
-        _onChoicePresed.Raise(_tags);
+        _onChoicePresed.Raise(picked);
     }
 
     public void OnTurnCompleted(Action finishTurn) => _finishTurn = finishTurn;
