@@ -22,7 +22,7 @@ namespace ClientSystem;
 /// The photo game: a circle shrinks towards a ring of random size, and the shutter scores by how well the two match. Sizes are in
 /// canvas units, so the game plays the same in any window, and the circle shrinks by logic frames, which are always of one length.
 /// </summary>
-public sealed class QuickTimeEvent : Component
+public sealed class QuickTimeEvent : Component, IContentChecked
 {
     [Serialized] private GameEventRef _finishVariantClientVip = new();
     [Serialized] private IntGameEventRef _sendCurrentKeys = new();
@@ -91,6 +91,12 @@ public sealed class QuickTimeEvent : Component
     public (float Min, float Max) PerfectBand => (minRange, maxRange);
 
     public int CurrentKeys => _keys.CurrentKeys;
+
+    public void Check(ContentCheck check)
+    {
+        if (waitTime > 1)
+            check.Fault(this, "the pause after a shot is at most 1 s: a shot with more than a second left must come back before the round ends");
+    }
 
     protected override void OnEnable()
     {
