@@ -4,6 +4,7 @@ using Skyloom.Engine.Content;
 using Skyloom.Engine.Scenes;
 using ZAV.CharacterPresetSystem;
 using ZAV.Common;
+using ZAV.Messaging;
 
 namespace com.QVX.Common;
 
@@ -15,6 +16,7 @@ public sealed class ReferencesProvider : Singleton<ReferencesProvider>
     [Serialized] private List<ClientVIP> vipClients = [];
     [Serialized] private List<ClientVIPProgression> vipClientProgressions = [];
     [Serialized] private List<ClientVipSpawnCondition> vipClientSpawnConditions = [];
+    [Serialized] private List<Conversation> conversations = [];
 
     public QELUserDataAsset? UserDataAsset => userDataAsset;
 
@@ -25,6 +27,8 @@ public sealed class ReferencesProvider : Singleton<ReferencesProvider>
     public ClientVIPProgression? GetVipClientProgression(string? id) => Find(vipClientProgressions, id);
 
     public ClientVipSpawnCondition? GetVipClientSpawnCondition(string? id) => Find(vipClientSpawnConditions, id);
+
+    public Conversation? GetConversation(string? id) => Find(conversations, id);
 
     private static T? Find<T>(List<T> assets, string? id) where T : EngineObject => assets.Find(asset => asset.name == id);
 }
