@@ -32,7 +32,7 @@ public sealed class ChoiceButton : PresetBtn
         if (!IsFinishedTurn || _dresser is null)
             return;
 
-        // The next category gives this button new tags, and the pick is scored only after the dresser has moved on.
+        // Moving on gives this button the next category's choice, and with it other tags: the pick is judged by what was picked.
         var picked = _tags;
         _dresser.EnableAllButtonsChoice(false);
         DoDress();
