@@ -9,10 +9,13 @@ public sealed class PhotoGamePlaythrough : Playthrough
 
     public override void Play(Player player)
     {
+        player.WaitForScreen("Salon", "Menu");
         player.ResizeWindow(1600, 720);
-        player.GreetVip("Odile");
-        player.PlayPhotoGame(good: true);
-        player.ExpectEqual(3, MinigameMoves.KeysWon);
-        player.SeeVipOff();
+        player.ExpectEqual("Odile", player.TapVip().name);
+        player.FastForward(1.2f);
+        player.TalkThrough();
+        player.PlayPhotoGame(well: true);
+        player.ExpectEqual(3, VipMoves.KeysWon);
+        player.Step("her exit");
     }
 }
