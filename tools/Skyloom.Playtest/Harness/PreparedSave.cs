@@ -1,4 +1,3 @@
-using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using System.Text.Json;
@@ -14,13 +13,6 @@ public static class PreparedSave
     /// A player who has finished the tutorial and seen the hints. Of what her levels open, such as districts, she has only the items named.
     /// </summary>
     public static void AfterTutorial(string dataFolder, int level = 1, int coins = 100, params string[] items) =>
-        Write(dataFolder, level, coins, items, []);
-
-    /// <summary>A player after the tutorial, whom the VIPs named have visited already.</summary>
-    public static void AfterVips(string dataFolder, int level, params string[] served) =>
-        Write(dataFolder, level, 100, [], served.Select(vip => new { name = vip, data = """{"level":1,"_characterCompleted":true}""" }));
-
-    private static void Write(string dataFolder, int level, int coins, string[] items, IEnumerable<object> vipClients) =>
         File.WriteAllText(Path.Combine(dataFolder, "userData.json"), JsonSerializer.Serialize(new
         {
             completedFtueSteps = new[] { "FTUE01_Avatar", "FTUE02_SalonClient", "FTUE03_Photocall", "FTUE04_Vip", "FTUE05_Chat" },
@@ -29,6 +21,5 @@ public static class PreparedSave
             currentLvl = level,
             currentCoins = coins,
             setDefaultCoinValue = false,
-            vipClients,
         }));
 }
