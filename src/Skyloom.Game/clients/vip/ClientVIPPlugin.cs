@@ -77,7 +77,9 @@ public sealed class ClientVIPPlugin : ClientPluginBase, IRegistrable<ClientVIP>
             clientVipRemoveRegister = false;
         }
 
-        if (_character.IsAlive() && GameCharacterSpawnHandler.Exists && _client?.CharacterGameItem is { } definition)
+        // Whoever sent her away has destroyed her already.
+        if (_character.IsAlive() && GameCharacterSpawnHandler.Exists && _client?.CharacterGameItem is { } definition
+            && GameCharacterSpawnHandler.Instance.GetCharacter(definition) == _character)
             GameCharacterSpawnHandler.Instance.DestroyCharacter(definition);
     }
 
