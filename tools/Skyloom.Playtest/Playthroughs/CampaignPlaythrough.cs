@@ -26,6 +26,9 @@ public sealed class CampaignPlaythrough : Playthrough
     // A new district is tried with a few clients before going back to the salon, where the VIPs come.
     private const int ClientsOnAVisit = 3;
 
+    private const int MostPressesInAStep = 30;
+    private static readonly string[] TutorialSteps = ["FTUE01_Avatar", "FTUE02_SalonClient", "FTUE03_Photocall"];
+
     private static readonly string[] Vips = ["Juno", "Odile", "Roxy", "Wren", "Luna", "Vesper"];
     private static readonly (string Name, int Level)[] Districts = [("GardenSquare", 4), ("Seaside", 8)];
 
@@ -43,8 +46,11 @@ public sealed class CampaignPlaythrough : Playthrough
     // She is seen as she walks in, and waited for.
     private static bool VipComes => ClientVIPManager.Instance.Present.Any(vip => !vip.CharacterCompleted);
 
+    public override void PrepareSave(string dataFolder) { }
+
     public override void Play(Player player)
     {
+        PlayTutorial(player);
         player.WaitForScreen("Salon", "Menu");
         player.Wait(5);
         player.Step("the salon");
@@ -63,6 +69,21 @@ public sealed class CampaignPlaythrough : Playthrough
 
         player.ExpectEqual(LastLevel, Level);
         Report(player);
+    }
+
+    // Whatever the hand shows is pressed, until the first three steps are saved; the VIP and her chat come after.
+    private static void PlayTutorial(Player player)
+    {
+        player.WaitToSee("FastForward", within: 60);
+        player.Step("the welcome");
+        foreach (var step in TutorialSteps)
+        {
+            for (var press = 1; !GuideMoves.HasSaved(step); press++)
+            {
+                player.Expect(press <= MostPressesInAStep, $"{step} to be saved within {MostPressesInAStep} presses");
+                player.FollowHand(until: step, $"{step} press {press}");
+            }
+        }
     }
 
     private void Serve(Player player)
