@@ -49,7 +49,7 @@ public static class Maths
         var push = (velocity + (stiffness * offset)) * deltaTime;
         var step = stiffness * deltaTime;
 
-        // The series of e to the minus step, to the third power, as the zooms are tuned by it.
+        // A cubic fit of e to the minus step: the zooms are tuned to it.
         var decay = 1 / (1 + step + (0.48f * step * step) + (0.235f * step * step * step));
         var result = value - offset + ((offset + push) * decay);
         velocity = (velocity - (stiffness * push)) * decay;
