@@ -57,6 +57,10 @@ public sealed class ClientVIPPlugin : ClientPluginBase, IRegistrable<ClientVIP>
     {
         base.OnSetData();
         _manager = ClientVIPManager.Instance;
+
+        // She is made again when her character went with its scene; the plugin that went with it gives way.
+        if (_manager[_client] is { } gone && gone != this)
+            _manager.Unregister(gone);
         if (_manager[_client] is null)
             _manager.Register(this);
     }
