@@ -52,6 +52,17 @@ public static class GuideMoves
         return true;
     }
 
+    /// <summary>Takes the reward of a new level, if its window shows within a few seconds.</summary>
+    public static void CelebrateAnyLevel(this Player player)
+    {
+        if (player.TryWaitUntil(() => player.CanClick("LevelUpWindow/Done"), within: 4))
+        {
+            player.Step("a new level");
+            player.Click("LevelUpWindow/Done");
+            player.WaitForWindow("Menu");
+        }
+    }
+
     /// <summary>
     /// Presses away from the hand, and Escape, and expects the hand to be where it was. While somebody speaks a tap anywhere goes on,
     /// as it should, so then only Escape is tried.

@@ -42,6 +42,7 @@ public sealed class TutorialPlaythrough : Playthrough
         // Free play: the hand goes, and the menu takes presses of its own.
         player.WaitUntil(() => GuideMoves.PointedAt is null, within: 5, "the hand to go");
         player.WaitForWindow("Menu");
+        player.CelebrateAnyLevel();
         player.Click("MenuWindow/Me");
         player.WaitForWindow("CharacterSelected");
         player.Step("free play");
