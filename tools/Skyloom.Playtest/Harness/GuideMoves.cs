@@ -11,8 +11,9 @@ namespace Skyloom.Playtest.Harness;
 /// <summary>What a player does in the tutorial: whatever the hand shows, and nothing else gets through.</summary>
 public static class GuideMoves
 {
-    // A curtain, a cinematic or a walk may come between two presses; longer than this, and the player is left with nothing to do.
-    public const float LongestGap = 12;
+    // A curtain or a cinematic may come between two presses, the longest a VIP's entrance; longer than this, and the player is left
+    // with nothing to do.
+    public const float LongestGap = 15;
 
     public static QELUserDataAsset Save => Catalogue.Current.Find<QELUserDataAsset>("UserData")!;
 
@@ -21,11 +22,8 @@ public static class GuideMoves
 
     public static bool HasSaved(string step) => Save.completedFtueSteps.Contains(step);
 
-    /// <summary>
-    /// Waits for the hand to point somewhere and hold still, shows it as a step of the story, and presses there. Answers false if the
-    /// step was saved first.
-    /// </summary>
-    public static bool FollowHand(this Player player, string until, string name)
+    /// <summary>Waits for the hand to point somewhere and hold still, and answers where. Answers null if the step is saved first.</summary>
+    public static Vector2? StillHand(this Player player, string until)
     {
         Vector2? tip = null;
         var still = 0;
@@ -39,23 +37,40 @@ public static class GuideMoves
             },
             LongestGap,
             "the hand to point at something");
-        if (HasSaved(until))
+        return HasSaved(until) ? null : tip;
+    }
+
+    /// <summary>Presses where the hand points once it holds still, as a named step of the story. Answers false if the step was saved first.</summary>
+    public static bool FollowHand(this Player player, string until, string name)
+    {
+        if (player.StillHand(until) is not { } tip)
             return false;
 
         player.Step(name);
-        player.ClickAt(tip!.Value);
+        player.ClickAt(tip);
         player.WaitFrames(3);
         return true;
     }
 
-    /// <summary>Presses away from the hand, and Escape, and expects the hand to be where it was.</summary>
-    public static void TryToStray(this Player player)
+    /// <summary>Takes the reward of a new level, if its window shows within a few seconds.</summary>
+    public static void CelebrateAnyLevel(this Player player)
     {
-        if (PointedAt is not { } tip)
-            return;
+        if (player.TryWaitUntil(() => player.CanClick("LevelUpWindow/Done"), within: 4))
+        {
+            player.Step("a new level");
+            player.Click("LevelUpWindow/Done");
+            player.WaitForWindow("Menu");
+        }
+    }
 
+    /// <summary>
+    /// Presses away from the hand, and Escape, and expects the hand to be where it was. While somebody speaks a tap anywhere goes on,
+    /// as it should, so then only Escape is tried.
+    /// </summary>
+    public static void TryToStray(this Player player, Vector2 tip)
+    {
         var screen = App.Current.ScreenSize;
-        foreach (var corner in new Vector2[] { new(0.08f, 0.9f), new(0.92f, 0.1f), new(0.5f, 0.5f) })
+        foreach (var corner in player.IsSpokenTo() ? [] : new Vector2[] { new(0.08f, 0.9f), new(0.92f, 0.1f), new(0.5f, 0.5f) })
         {
             var point = corner * screen;
             if (Vector2.Distance(point, tip) > 160)

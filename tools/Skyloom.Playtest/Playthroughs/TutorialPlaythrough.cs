@@ -8,7 +8,7 @@ namespace Skyloom.Playtest.Playthroughs;
 /// </summary>
 public sealed class TutorialPlaythrough : Playthrough
 {
-    private static readonly string[] Steps = ["FTUE01_Avatar", "FTUE02_SalonClient", "FTUE03_Photocall"];
+    private static readonly string[] Steps = ["FTUE01_Avatar", "FTUE02_SalonClient", "FTUE03_Photocall", "FTUE04_Vip", "FTUE05_Chat"];
 
     // Each step takes a dozen presses or so; more means that a press has stopped leading anywhere.
     private const int MostPressesInAStep = 30;
@@ -30,12 +30,21 @@ public sealed class TutorialPlaythrough : Playthrough
             {
                 player.Expect(inStep < MostPressesInAStep, $"{step} to be saved within {MostPressesInAStep} presses");
                 player.Expect(!HintsPlaythrough.AnyHintShows(), "no hint during the tutorial");
-                player.TryToStray();
+                if (player.StillHand(until: step) is { } tip)
+                    player.TryToStray(tip);
                 if (player.FollowHand(until: step, $"{step} press {presses + 1}"))
                     presses++;
             }
 
             player.Step($"{step} saved");
         }
+
+        // Free play: the hand goes, and the menu takes presses of its own.
+        player.WaitUntil(() => GuideMoves.PointedAt is null, within: 5, "the hand to go");
+        player.WaitForWindow("Menu");
+        player.CelebrateAnyLevel();
+        player.Click("MenuWindow/Me");
+        player.WaitForWindow("CharacterSelected");
+        player.Step("free play");
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using com.QVX.Common;
 using System.Numerics;
 using CorviTeam.IndicatorTools;
 using Skyloom.Engine.Content;
@@ -50,6 +51,9 @@ public sealed class GuidingHand : Component
 
     /// <summary>Whether the object is, or is a part of, what the hand is showing.</summary>
     public bool Offers(SceneObject pressed) => Tip is not null && pressed.Transform.IsUnder(_target!);
+
+    /// <summary>The identity under which what it shows was asked for.</summary>
+    public IDAsset? Shown => _indicator.TargetId;
 
     public void Nudge() => _onNudged.Invoke();
 

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using com.QVX.Common;
 using System.Numerics;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Scenes;
@@ -13,11 +14,14 @@ namespace Vestora.UI;
 public sealed class PressGuard : Component, IPressHandler
 {
     [Serialized] private SceneObject _hands = null!;
-    [Serialized] private CallbackList _onPassed = new();
+
+    /// <summary>Told the identity under which the hand's target was asked for, so that a graph can tell one press from another.</summary>
+    [Serialized] private PassedCallback _onPassed = new();
     [Serialized] private CallbackList _onRefused = new();
 
     private readonly List<Hit> _hits = [];
     private Hit? _pressed;
+    private GuidingHand? _pressedHand;
 
     /// <summary>What a press at the pixel would land on if the guard were not there.</summary>
     public Hit? HitBehind(Vector2 point)
@@ -34,7 +38,7 @@ public sealed class PressGuard : Component, IPressHandler
 
     void IPressHandler.OnPress(PointerInfo pointer)
     {
-        _pressed = Offered(pointer.Position);
+        (_pressed, _pressedHand) = (Offered(pointer.Position, out var offering), offering);
         if (_pressed is { } hit)
         {
             ControlOf(hit)?.OnPress(pointer);
@@ -55,21 +59,28 @@ public sealed class PressGuard : Component, IPressHandler
 
         _pressed = null;
         var control = ControlOf(hit);
-        isClick &= Offered(pointer.Position) is { } end && ControlOf(end) == control;
+        isClick &= Offered(pointer.Position, out _) is { } end && ControlOf(end) == control;
         control?.OnRelease(pointer, isClick);
         if (!isClick)
             return;
 
         foreach (var touchable in hit.Target.GetAll<Touchable>())
             touchable.Touch(hit);
-        _onPassed.Invoke();
+        _onPassed.Invoke(_pressedHand?.Shown);
     }
 
     private static IPressHandler? ControlOf(Hit hit) => hit.IsUi ? hit.Target.GetInParents<Control>() : null;
 
-    private Hit? Offered(Vector2 point) =>
-        HitBehind(point) is { } hit && (!hit.IsUi || ControlOf(hit) is Control { IsUsable: true })
-        && _hands.GetAllInChildren<GuidingHand>().Exists(hand => hand.Offers(hit.Target))
-            ? hit
-            : null;
+    private Hit? Offered(Vector2 point, out GuidingHand? offering)
+    {
+        offering = null;
+        if (HitBehind(point) is not { } hit || (hit.IsUi && ControlOf(hit) is not Control { IsUsable: true }))
+            return null;
+
+        offering = _hands.GetAllInChildren<GuidingHand>().Find(hand => hand.Offers(hit.Target));
+        return offering is null ? null : hit;
+    }
+
+    /// <summary>Told whose press went through.</summary>
+    public sealed class PassedCallback : CallbackList<IDAsset?>;
 }

@@ -1,3 +1,4 @@
+using com.QVX.Common;
 using Skyloom.Engine.Scenes;
 
 namespace CorviTeam.IndicatorTools;
@@ -6,4 +7,7 @@ namespace CorviTeam.IndicatorTools;
 public interface IIndicator
 {
     Transform? TargetTransform { get; }
+
+    /// <summary>The identity under which its target was asked for.</summary>
+    IDAsset? TargetId { get; }
 }

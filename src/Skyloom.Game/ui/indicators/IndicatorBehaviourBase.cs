@@ -11,6 +11,8 @@ public abstract class IndicatorBehaviourBase : RegisteredComponent<IndicatorMana
     IConfigurable<IndicatorBehaviourBase, IndicatorConfigurable, IndicatorConfigurable.IndicatorFields>
 {
     [Serialized] private IDAsset? targetId;
+
+    public IDAsset? TargetId => targetId;
     [Serialized] private IndicatorConfigurable config = null!;
     [Serialized] private bool gameObjectActiveByDefault;
     [Serialized] private IndicatorTargetsList? _listOfTargets;
