@@ -112,7 +112,8 @@ public sealed partial class Player(Session session, string? shotsFolder)
         if (shotsFolder is null)
             return false;
 
-        var file = $"{++_shots:D3}-{NotInFileNames().Replace(name, "-").Trim('-')}.png";
+        // A long playthrough takes over a thousand shots; four digits keep them in order by name.
+        var file = $"{++_shots:D4}-{NotInFileNames().Replace(name, "-").Trim('-')}.png";
         PictureGrid.Save(session.Screenshot(), Path.Combine(shotsFolder, file));
         return true;
     }
