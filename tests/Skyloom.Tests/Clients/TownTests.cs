@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
+using ClientSystem;
 using CorviTeam.CharacterGameItemsFlow;
 using Skyloom.Engine.Scenes;
 using Vestora.EnvironmentSystem;
@@ -86,7 +87,8 @@ public sealed class TownTests : SalonTest
     [Fact]
     public void Somebody_for_whom_there_is_no_objective_walks_out_though_the_pool_is_not_empty()
     {
-        var passerBy = GameCharacterRegisterer.Instance.Registered.First(character => !character.HasPlugin<ClientPlugin>());
+        // Neither a client nor a VIP.
+        var passerBy = GameCharacterRegisterer.Instance.Registered.First(character => !character.HasPlugin<ClientPluginBase>());
 
         var client = Manager.MakeAClient(passerBy, randomObjective: false, designedIndex: 99);
 

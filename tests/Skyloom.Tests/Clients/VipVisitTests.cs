@@ -1,6 +1,7 @@
 using System.Numerics;
 using ClientSystem;
 using com.QVX.Common;
+using com.QVX.Common.GameEvents;
 using CorviTeam.CharacterGameItemsFlow;
 using CorviTeam.GameItems;
 using CorviTeam.SegmentPlayer.Timeline;
@@ -78,6 +79,23 @@ public sealed class VipVisitTests : SalonTest
         Assert.True(Juno.CharacterCompleted);
         Assert.DoesNotContain(Juno, Vips.ClientVipList);
         Assert.Equal(0, Juno.Level);
+    }
+
+    [Fact]
+    public void Asking_for_her_again_while_she_loads_brings_her_back_once()
+    {
+        var plugin = WaitForJuno();
+        plugin.Unit.SceneObject.Destroy();
+        Step();
+
+        // Each time that she comes, she counts one appearance more.
+        for (var i = 0; i < 3; i++)
+            Find<ClientVIPGameEvent>("CreateVip").Raise(Juno);
+        StepUntil(() => Vips[Juno] is { ActionsClientVip.IsActiveInHierarchy: true } && !GameCharacterSpawnHandler.Instance.IsLoading(Juno.CharacterGameItem!));
+        StepSeconds(1);
+
+        Assert.Equal(2, Juno.NumAppareance);
+        Assert.Single(World.FindAll<ClientVIPPlugin>(), vip => vip.SceneObject.IsActiveInHierarchy);
     }
 
     private ClientVIPPlugin WaitForJuno()

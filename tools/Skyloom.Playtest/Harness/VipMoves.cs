@@ -105,11 +105,12 @@ public static class VipMoves
         while (game.IsRunning)
         {
             var (low, high) = game.PerfectBand;
-            if (player.CanClick("PhotoTimingWindow/Shutter") && (!well || (game.CircleSize > low && game.CircleSize < high)))
+            var shutter = Sight.Named("PhotoTimingWindow/Shutter").Select(Sight.PointOn).FirstOrDefault(point => point is not null);
+            if (shutter is { } point && (!well || (game.CircleSize > low && game.CircleSize < high)))
             {
                 if (shots++ % 4 == 0)
                     player.Step($"shot {shots}");
-                player.Click("PhotoTimingWindow/Shutter");
+                player.ClickAt(point);
             }
 
             player.WaitFrames(1);

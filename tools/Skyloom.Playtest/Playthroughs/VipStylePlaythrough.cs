@@ -18,6 +18,8 @@ public sealed class VipStylePlaythrough : Playthrough
         player.Step("her entrance");
         player.FastForward(1.2f);
         player.ExpectEqual(5, player.TalkThrough());
+        player.Wait(1);
+        player.Step("she cheers");
 
         var coins = RewardManager.Instance.CoinsAsset.CurrentValue;
         player.PlayStyleGame(right: 3);
@@ -25,6 +27,8 @@ public sealed class VipStylePlaythrough : Playthrough
         player.Wait(2);
         player.Step("her exit");
         player.ExpectEqual(5, player.TalkThrough());
+        player.Wait(2.5f);
+        player.Step("she skips off");
         player.CollectReward();
         player.ExpectEqual(1, vip.Level);
         player.Expect(vip.CharacterCompleted, "Juno to have left for good");

@@ -104,8 +104,10 @@ public sealed class CharacterChat : Component
         onGO.SetActive(true);
     }
 
+    /// <summary>Closes the chat, and writes how far it has been read.</summary>
     public void DeselectChat()
     {
+        SaveProgress();
         StopRoutine(_delayedReveal);
         _delayedReveal = null;
         offGO.SetActive(true);

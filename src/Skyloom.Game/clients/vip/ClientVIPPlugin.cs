@@ -57,6 +57,10 @@ public sealed class ClientVIPPlugin : ClientPluginBase, IRegistrable<ClientVIP>
     {
         base.OnSetData();
         _manager = ClientVIPManager.Instance;
+
+        // She is made again when her character went with its scene; the plugin that went with it gives way.
+        if (_manager[_client] is { } gone && gone != this)
+            _manager.Unregister(gone);
         if (_manager[_client] is null)
             _manager.Register(this);
     }
@@ -77,7 +81,9 @@ public sealed class ClientVIPPlugin : ClientPluginBase, IRegistrable<ClientVIP>
             clientVipRemoveRegister = false;
         }
 
-        if (_character.IsAlive() && GameCharacterSpawnHandler.Exists && _client?.CharacterGameItem is { } definition)
+        // Whoever sent her away has destroyed her already.
+        if (_character.IsAlive() && GameCharacterSpawnHandler.Exists && _client?.CharacterGameItem is { } definition
+            && GameCharacterSpawnHandler.Instance.GetCharacter(definition) == _character)
             GameCharacterSpawnHandler.Instance.DestroyCharacter(definition);
     }
 

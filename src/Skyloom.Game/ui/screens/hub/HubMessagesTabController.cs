@@ -68,7 +68,6 @@ public sealed class HubMessagesTabController : HubTabController
     protected override void OnDisable()
     {
         vipClientRewardPopUpClose.RemoveEventListener(HandleRewardPopUpClosed);
-        chats.ForEach(chat => chat.SaveProgress());
         CurrentChat?.DeselectChat();
         CurrentChat = null;
         currentRewardController = null;
@@ -84,6 +83,8 @@ public sealed class HubMessagesTabController : HubTabController
                 ShowChat(chat);
         }
 
+        // A chat that stayed open while another page was shown keeps its look of being open.
+        CurrentChat?.SelectChat();
         _emptyNotice?.SetActive(CurrentChat is null);
     }
 
