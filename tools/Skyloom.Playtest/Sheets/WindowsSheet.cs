@@ -45,6 +45,9 @@ public sealed partial class WindowsSheet : ContactSheet
         player.Wait(3);
         Sheet(player, "Menu");
 
+        // She waits four minutes at the most, so her visit comes first.
+        Vip(player);
+
         player.OpenHub();
         foreach (var tab in (string[])["Map", "Statistics", "Messages", "Album", "Store", "Settings"])
         {
@@ -151,6 +154,43 @@ public sealed partial class WindowsSheet : ContactSheet
     {
         UIManager.Instance.DefaultUIHandler!.DoNavigation(Catalogue.Current.Find<UINavigationIDAsset>($"Open{window}")!);
         player.WaitForWindow(window);
+    }
+
+    /// <summary>The first VIP's visit: her game, her chat, her gift boxes, and the popup that ends the game.</summary>
+    private void Vip(Player player)
+    {
+        var vip = player.TapVip();
+        player.FastForward(1.2f);
+        player.TalkThrough();
+        player.WaitForWindow("StyleChoice");
+        player.Wait(1.5f);
+        Sheet(player, "StyleChoice");
+        player.PlayStyleGame(right: 3);
+        player.Wait(2);
+        player.TalkThrough();
+        player.CollectReward();
+
+        player.OpenChat(vip);
+        player.WaitUntil(() => VipMoves.ChatShowsPhoto(vip), within: 30, "her chat to show her photo");
+        Sheet(player, "Hub-Messages-chat");
+        player.Click("Reward/Open", within: 20);
+        player.WaitForWindow("RewardBoxes");
+        Sheet(player, "RewardBoxes");
+        for (var box = 1; box <= 6 && !player.CanClick("RewardBoxesWindow/Buttons/Ok"); box++)
+        {
+            player.Click($"Boxes/Box{box}");
+            player.Wait(1);
+        }
+
+        Sheet(player, "RewardBoxes-opened");
+        player.Click("RewardBoxesWindow/Buttons/Ok");
+        player.WaitForWindow("Hub");
+        Open(player, "GameOver");
+        Sheet(player, "GameOver");
+        player.Back();
+        player.WaitForWindow("Hub");
+        player.CloseHub();
+        player.CelebrateAnyLevel();
     }
 
     /// <summary>Shows each hint that the windows on show offer, one at a time, as if its turn had come.</summary>
