@@ -49,6 +49,15 @@ public static class Measuring
 
     public static double ResidentMegabytes() => Environment.WorkingSet / (double)(1 << 20);
 
+    /// <summary>Memory once the garbage, and what its finalisers free, is gone: what is left is held, not merely not yet collected.</summary>
+    public static double SettledResidentMegabytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return ResidentMegabytes();
+    }
+
     public static double PeakResidentMegabytes()
     {
         using var process = Process.GetCurrentProcess();

@@ -3,14 +3,16 @@ using System.Collections.Generic;
 using System.Linq;
 using ClientSystem;
 using CorviTeam.RewardsSystem;
+using Skyloom.Engine.Content;
 using Skyloom.Playtest.Harness;
 
 namespace Skyloom.Playtest.Playthroughs;
 
 /// <summary>
-/// The whole game: from the first client to the last level. Clients are served in every district as it opens, each VIP is met when
-/// she comes, her chat read and her boxes opened, and the end popup shows once, after the last of them. The game is quit and started
-/// again every few levels. Memory is measured on the way: its peak, and how much it grows from the twentieth client to the hundredth.
+/// The whole game, from an empty data folder: the tutorial with the first VIP, then clients served in every district as it opens,
+/// each VIP met when she comes, her chat read and her boxes opened, and the end popup once, after the last of them; on to the last
+/// level and the hundredth client. The game is quit and started again every few levels, and once between a visit and its chat.
+/// Memory is measured on the way: its peak, and how much it grows from the twentieth client to the hundredth.
 /// </summary>
 public sealed class CampaignPlaythrough : Playthrough
 {
@@ -68,6 +70,8 @@ public sealed class CampaignPlaythrough : Playthrough
         }
 
         player.ExpectEqual(LastLevel, Level);
+        RestartAtLevel(player);
+        player.ExpectEqual(LastLevel, Level);
         Report(player);
     }
 
@@ -88,6 +92,7 @@ public sealed class CampaignPlaythrough : Playthrough
         player.WaitUntil(() => GuideMoves.PointedAt is null, within: 5, "the hand to go");
         player.WaitForWindow("Menu");
         player.CelebrateAnyLevel();
+        player.Expect(Catalogue.Current.Find<ClientVIP>(Vips[0])!.CharacterCompleted, $"{Vips[0]}'s visit to be over with the tutorial");
         _met.Add(Vips[0]);
     }
 
@@ -99,9 +104,9 @@ public sealed class CampaignPlaythrough : Playthrough
         if (Level != level)
             player.Step($"level {Level}, client {_served}");
         if (_served == EarlyClient)
-            _earlyMegabytes = Measuring.ResidentMegabytes();
+            _earlyMegabytes = Measuring.SettledResidentMegabytes();
         if (_served == LateClient)
-            _lateMegabytes = Measuring.ResidentMegabytes();
+            _lateMegabytes = Measuring.SettledResidentMegabytes();
     }
 
     private void VisitDistrict(Player player, string district)
@@ -130,7 +135,7 @@ public sealed class CampaignPlaythrough : Playthrough
         player.Expect(vip.CharacterCompleted, $"{vip.name} to have left for good");
         _met.Add(vip.name);
 
-        // Once in the game, her chat waits for a launch.
+        // Once, the game is quit before her chat is opened: her thanks and keys wait for the next launch.
         if (_met.Count == 4)
         {
             player.Restart();
