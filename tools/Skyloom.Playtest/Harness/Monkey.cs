@@ -10,7 +10,7 @@ using Skyloom.Engine.UI;
 namespace Skyloom.Playtest.Harness;
 
 /// <summary>Clicks, drags, scrolls and presses Escape at random, mostly on things that can be pressed.</summary>
-public sealed class Monkey(int frames, int seed) : Playthrough
+public sealed class Monkey(int frames, int seed, bool late = false) : Playthrough
 {
     private const float LongestDeadSeconds = 30;
     private const int FramesBetweenSteps = 600;
@@ -20,7 +20,11 @@ public sealed class Monkey(int frames, int seed) : Playthrough
 
     public override string Name => "monkey";
 
-    public override void PrepareSave(string dataFolder) { }
+    public override void PrepareSave(string dataFolder)
+    {
+        if (late)
+            PreparedSave.LateGame(dataFolder);
+    }
 
     public override void Play(Player player)
     {
