@@ -45,6 +45,7 @@ internal sealed class DamageCommand : Command
                 return 1;
 
             Directory.CreateDirectory(Repository.Failures);
+            WriteSettingsIfNone(played);
 
             var faults = Enumerable.Range(from, count).Count(number => !Survives(studio, played, scratch.FullName, number, frames));
             Console.WriteLine($"{count - faults} of {count} damaged starts passed");
@@ -54,6 +55,14 @@ internal sealed class DamageCommand : Command
         {
             scratch.Delete(recursive: true);
         }
+    }
+
+    // A short play may switch nothing, and damage needs something to work on.
+    private static void WriteSettingsIfNone(string played)
+    {
+        var path = Path.Combine(played, "settings.json");
+        if (!File.Exists(path))
+            File.WriteAllText(path, $"{{\"MusicState\":0,\"SFXState\":1,\"VOState\":1,\"AnalyticsInstallation\":\"{Guid.NewGuid()}\"}}");
     }
 
     private static bool Survives(Studio studio, string played, string scratch, int number, int frames)
