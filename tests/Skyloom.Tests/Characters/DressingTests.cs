@@ -59,6 +59,19 @@ public sealed class DressingTests : WardrobeTest
     }
 
     [Fact]
+    public void A_saved_look_that_names_what_the_game_lacks_is_worn_without_it()
+    {
+        var ada = Find<QELCharacterGameItem>("TestAda");
+        ada.Features.Add("EyesGone");
+
+        var entity = Dressed("vest shorts gone").Dressable;
+        Finish(entity);
+
+        AssertWears("vest shorts", entity);
+        Assert.Equal(["EyesWide"], ada.Features);
+    }
+
+    [Fact]
     public void A_reset_takes_off_everything_else_even_when_it_names_linked_pieces()
     {
         var entity = Dressed("blouse crown").Dressable;

@@ -83,7 +83,7 @@ internal sealed class DamageCommand : Command
         var monkey = new Monkey(frames, number);
         try
         {
-            if (!ScriptRunner.Run(studio, monkey, new PlayOptions(data, number), monkey.Play))
+            if (!ScriptRunner.Run(studio, monkey, new PlayOptions(data, number), player => PlayFromTheFirstScreen(player, monkey)))
                 faults.Add("the game did not play");
         }
         catch (StartFailure failure)
@@ -98,6 +98,12 @@ internal sealed class DamageCommand : Command
         else
             Directory.Delete(place, recursive: true);
         return faults.Count == 0;
+    }
+
+    private static void PlayFromTheFirstScreen(Player player, Monkey monkey)
+    {
+        player.WaitUntil(() => Sight.Controls.Any(), within: 60, "a screen that takes input");
+        monkey.Play(player);
     }
 
     private static IEnumerable<string> Check(string data, string outside, string target, byte[] damaged)
