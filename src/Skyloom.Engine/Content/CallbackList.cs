@@ -40,8 +40,6 @@ public abstract class CallbackListBase<TCallback> : CallbackListBase
 
     public void AddListener(TCallback listener) => Listeners = (TCallback)Delegate.Combine(Listeners, listener);
 
-    public void RemoveListener(TCallback listener) => Listeners = (TCallback?)Delegate.Remove(Listeners, listener);
-
     /// <summary>Drops what code has added; the wired calls stay.</summary>
     public void RemoveAllListeners() => Listeners = null;
 }

@@ -34,13 +34,6 @@ public static class Maths
 
     public static float Repeat(float value, float length) => Clamp(value - (MathF.Floor(value / length) * length), 0, length);
 
-    /// <summary>The shortest turn between two angles, in degrees.</summary>
-    public static float DeltaAngle(float from, float to)
-    {
-        var turn = Repeat(to - from, 360);
-        return turn > 180 ? turn - 360 : turn;
-    }
-
     public static float MoveTowards(float from, float to, float step) =>
         MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
 

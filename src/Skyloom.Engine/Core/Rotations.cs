@@ -27,9 +27,6 @@ public static class Rotations
         static float Wrap(float radians) => Maths.Repeat(radians * Maths.RadiansToDegrees, 360) % 360;
     }
 
-    public static Quaternion AboutAxis(Vector3 axis, float degrees) =>
-        Quaternion.CreateFromAxisAngle(axis.Normalised(), degrees * Maths.DegreesToRadians);
-
     public static Quaternion Look(Vector3 forward) => Look(forward, Vector3.UnitY);
 
     public static Quaternion Look(Vector3 forward, Vector3 up)

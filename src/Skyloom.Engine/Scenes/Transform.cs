@@ -145,8 +145,6 @@ public sealed class Transform : Component
         SceneObject.HierarchyChanged();
     }
 
-    public void MoveToFirstSibling() => SiblingIndex = 0;
-
     public void MoveToLastSibling() => SiblingIndex = int.MaxValue;
 
     /// <summary>True for the ancestor itself too.</summary>

@@ -13,13 +13,6 @@ public static class Wait
 
     public static WaitObject Seconds(float seconds) => new Delay(seconds);
 
-    /// <summary>Seconds that the time scale does not stretch.</summary>
-    public static WaitObject RealSeconds(float seconds)
-    {
-        var end = Clock.UnscaledTime + seconds;
-        return Until(() => Clock.UnscaledTime >= end);
-    }
-
     public static WaitObject Until(Func<bool> condition) => new Condition(condition, false);
 
     public static WaitObject While(Func<bool> condition) => new Condition(condition, true);

@@ -23,8 +23,6 @@ public sealed class Toggle : Control
         set => Set(value, notify: true);
     }
 
-    public void SetWithoutNotify(bool on) => Set(on, notify: false);
-
     protected override void OnEnable() => ShowState();
 
     private protected override void OnClicked() => IsOn = Exclusive || !IsOn;
