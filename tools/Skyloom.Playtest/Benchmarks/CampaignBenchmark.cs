@@ -29,12 +29,11 @@ public sealed class CampaignBenchmark : Benchmark
         yield return ("rss_growth_pct", (last / settled - 1) * 100);
     }
 
-    // What the collector could give back is not growth.
+    // What the collector holds but could give back is not growth: measure after it has compacted and returned all it can.
     private static double Settle()
     {
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
-        GC.Collect();
         return Measuring.ResidentMegabytes();
     }
 }
