@@ -43,8 +43,8 @@ public sealed class GameCharacterQEL : GameCharacter, ICameraLookAtPivotProvider
         if (definition != _characterGameItem)
             UnregisterCharacter(_characterGameItem);
         _characterGameItem = definition;
-        _userDataAsset?.LoadCharDef(definition);
-        ForgetUnknownItems(definition);
+        if (_userDataAsset?.LoadCharDef(definition) == true)
+            ForgetUnknownItems(definition);
 
         // The plugins hear of a change of body only while they are enabled.
         SceneObject.SetActive(true);
@@ -59,7 +59,8 @@ public sealed class GameCharacterQEL : GameCharacter, ICameraLookAtPivotProvider
         return LoadBaked(isClone);
     }
 
-    // A saved look can name what this build does not have, as from a damaged file: she goes without it.
+    // A saved look can name what this build does not have, as after a damaged file: she goes without it. A look from the content
+    // that does so is a fault of the content, which dressing reports.
     private static void ForgetUnknownItems(CharacterGameItem definition)
     {
         var unknown = definition.Presets.RemoveAll(id => Catalogue.Current.Find<PresetGameItem>(id) is null)
