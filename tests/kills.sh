@@ -8,10 +8,12 @@ playtest=(dotnet "$root/artifacts/bin/Skyloom.Playtest/release/Skyloom.Playtest.
 scratch=$(mktemp -d)
 trap 'rm -rf "$scratch"' EXIT
 
-# What the game writes when a file of the folder could not be read.
+# How often the game has said that a file of the folder could not be read, and how many it has kept aside.
 unreadable() {
-  cat "$1"/skyloom*.log 2>/dev/null | grep -c -e 'cannot be read' -e 'could not be read' -e 'can be neither'
-  find "$1" -name '*.unreadable*' | wc -l
+  local said kept
+  said=$(cat "$1"/skyloom*.log 2>/dev/null | grep -c -e 'cannot be read' -e 'could not be read' -e 'can be neither')
+  kept=$(find "$1" -name '*.unreadable*' | wc -l)
+  echo $((said + kept))
 }
 
 # lane NUMBER COUNT: one data folder, killed COUNT times; prints a line for each kill that lost the save.
@@ -25,19 +27,15 @@ lane() {
     sleep "$(awk -v seed="$kill$number" 'BEGIN { srand(seed); printf "%.2f", 1 + rand() * 14 }')"
     kill -KILL "$pid" 2>/dev/null
     wait "$pid" 2>/dev/null
-    if [ -f "$data/userData.json" ] && ! jq -e 'type == "object"' "$data/userData.json" >/dev/null 2>&1; then
-      echo "FAILED  lane $number, kill $kill: the save is no longer a JSON object"
-      cp "$data/userData.json" "$root/artifacts/killed-save-$number-$kill.json"
-      return 1
-    fi
-    before=$(unreadable "$data" | paste -sd+ | bc)
+    before=$(unreadable "$data")
     if ! "${playtest[@]}" monkey --data-dir "$data" --frames 1 >"$scratch/check-$number.log" 2>&1; then
       echo "FAILED  lane $number, kill $kill: the next start failed: $(grep -m1 failed "$scratch/check-$number.log")"
       return 1
     fi
-    after=$(unreadable "$data" | paste -sd+ | bc)
+    after=$(unreadable "$data")
     if [ "$after" != "$before" ]; then
       echo "FAILED  lane $number, kill $kill: the next start could not read a file"
+      cp "$data/userData.json" "$root/artifacts/killed-save-$number-$kill.json" 2>/dev/null
       return 1
     fi
   done
