@@ -23,6 +23,13 @@ public sealed class Mixer
 
     public void SetMuted(Bus bus, bool muted) => _muted[(int)bus] = muted;
 
+    /// <summary>Whether a sound of that event is playing and not on its way out, muted or not.</summary>
+    public bool IsPlaying(string eventName)
+    {
+        lock (_lock)
+            return _voices.Exists(voice => voice.EventName == eventName && !voice.IsFading && !voice.IsOver);
+    }
+
     /// <summary>Fills the buffer with the next samples, each between -1 and 1.</summary>
     public void Mix(Span<float> buffer)
     {

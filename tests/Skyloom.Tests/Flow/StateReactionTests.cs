@@ -40,8 +40,8 @@ public sealed class StateReactionTests : WorldTest
               ObjectActivatorDuringGameState: { onGameStateStarted: Started, onGameStateFinished: Finished, statesToBeEnabled: OnBeach }
               SceneLoaderOnGameStateChanged:
                 { onGameStateEvent: Started, stateToReactTo: OnBeach, onNextStepGameState: Done, manager: Queue, sceneName: Beach }
-            Timeline: [Walk, Swim]
-            GameStateTimelineDealer Dealer: { defaultTimeline: Walk, timelines: [{ state: OnBeach, timeline: Swim }] }
+            Timeline: [Walk, Swim, Run]
+            GameStateTimelineDealer Dealer: { defaultTimeline: Walk, timelines: [{ timeline: Run }, { state: OnBeach, timeline: Swim }] }
             """);
         new GameEventHandle { Event = Find<GameEvent>("Done") }.AddEventListener(() => _phasesDone++);
     }
@@ -87,6 +87,7 @@ public sealed class StateReactionTests : WorldTest
 
         dealer.SetState(Find<GameState>("OnBeach"));
 
+        // Without a state the default serves, even beside a record that names none.
         Assert.Equal(("Swim", "Walk"), (dealer.GetTimeline()!.name, dealer.GetTimeline()!.name));
     }
 

@@ -150,4 +150,21 @@ public sealed class SteppingTests : GraphTest
         Assert.Contains("test.yaml:2:", fault);
         Assert.Contains(complaint, fault);
     }
+
+    [Theory]
+    [InlineData("settings", 32, false)]
+    [InlineData("settings", 33, true)]
+    [InlineData("conditions", 33, true)]
+    public void ANodeCarriesAtMostThirtyTwoSettingsAndAsManyConditions(string kind, int count, bool refused)
+    {
+        var line = kind == "settings" ? "{ RaiseBool: [Flag, true] }" : "{ Always, to: Node }";
+        var faults = LoadFaults($$"""
+            SMNode Node: { {{kind}}: [{{string.Join(", ", Enumerable.Repeat(line, count))}}] }
+            BoolEventSetting: [RaiseBool]
+            CurrentStepCondition: [Always]
+            BoolGameEvent: [Flag]
+            """);
+
+        Assert.Equal(refused, faults.Exists(fault => fault.Contains("can carry 32 settings")));
+    }
 }

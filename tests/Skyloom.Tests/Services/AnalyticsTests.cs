@@ -1,4 +1,6 @@
+using System;
 using System.Collections.Generic;
+using System.Diagnostics;
 using System.IO;
 using System.Linq;
 using System.Text.Json.Nodes;
@@ -73,6 +75,39 @@ public sealed class AnalyticsTests : WorldTest
     }
 
     [Fact]
+    public void AServerThatNeverAnswersHoldsUpNeitherPlayNorQuitting()
+    {
+        Start("");
+        var clock = Stopwatch.StartNew();
+        Restart();
+        var quitting = clock.Elapsed;
+
+        using var silent = new LoopbackServer { Answer = null };
+        Start(silent.Address);
+        Navigate();
+        App.Current.SetPaused(true);
+        App.Current.SetPaused(false);
+
+        clock.Restart();
+        for (var i = 0; i < 30; i++)
+        {
+            Navigate();
+            Step();
+        }
+
+        // A frame that waited for the answer would wait for the request's deadline of ten seconds.
+        Assert.True(World.System<AnalyticsClient>().IsUploading, "the upload to wait for its answer");
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 2);
+
+        clock.Restart();
+        Restart();
+        Assert.True(clock.Elapsed - quitting < TimeSpan.FromSeconds(2), $"quitting took {clock.Elapsed} against {quitting}");
+        var errors = TakeErrors();
+        Assert.NotEmpty(errors);
+        Assert.All(errors, error => Assert.Contains("upload failed", error));
+    }
+
+    [Fact]
     public void OnlyAPauseOfTwoMinutesRenewsTheSession()
     {
         Start(_server.Address);
@@ -96,17 +131,31 @@ public sealed class AnalyticsTests : WorldTest
     public void AnOnboardingStepIsReportedOnceAndOnlyAfterItsStart()
     {
         Start(_server.Address);
-        var step = Find<ZAVOnBoardingStep>("SampleStep");
+        var step = Find<ZAVOnBoardingStep>("Onboarding_Avatar");
         foreach (var moment in (string[])["Finished", "Started", "Finished", "Started", "Finished"])
         {
             Find<AnalyticsOnBoardingStepGameEvent>($"Onboarding{moment}").Raise(step);
             StepSeconds(2);
         }
 
-        Assert.Equal(["7.sample"], Find<QELUserDataAsset>("UserData").OnBoardingStepsCompleted);
+        Assert.Equal(["1.choose_avatar"], Find<QELUserDataAsset>("UserData").OnBoardingStepsCompleted);
         Restart();
         Assert.Equal(["session_start", "onboarding_step", "session_end"], ReceivedNames);
-        Assert.Equal(7, (int)Received[1]["fields"]!["step_id"]!);
+        Assert.Equal(1, (int)Received[1]["fields"]!["step_id"]!);
+    }
+
+    [Fact]
+    public void AnEventDroppedBeforeTheStartStillCountsAsTheLastOfItsName()
+    {
+        var analytics = Start(_server.Address, initialise: false);
+        Navigate();
+        analytics.Init();
+        Navigate();
+        StepSeconds(1);
+        Navigate();
+        Restart();
+
+        Assert.Equal(["session_start", "navigation", "session_end"], ReceivedNames);
     }
 
     [Fact]
@@ -120,13 +169,17 @@ public sealed class AnalyticsTests : WorldTest
 
     private static void Navigate() => Find<AnalyticsNavigationGameEvent>("ScreenChanged").Raise("Salon", "Hub");
 
-    private void Start(string address, AppConfigVersionsAsset.VersionType flavour = AppConfigVersionsAsset.VersionType.RELEASE)
+    private AnalyticsWrapper Start(
+        string address, AppConfigVersionsAsset.VersionType flavour = AppConfigVersionsAsset.VersionType.RELEASE, bool initialise = true)
     {
         Platform.Settings[ZAVUtils.AddressSetting] = address;
         Platform.Settings[ZAVUtils.WriteKeySetting] = WriteKey;
         Platform.Settings[ZAVUtils.EncryptionKeySetting] = EncryptionKey;
-        LoadGameContent("ZAVOnBoardingStep SampleStep: { step_id: 7, step_name: sample, category: test }");
+        LoadGameContent();
         Catalogue.Current.All<AppConfigVersionsAsset>().Single().currentVersionType = flavour;
-        Spawn<AnalyticsWrapper>("Analytics").Init();
+        var analytics = Spawn<AnalyticsWrapper>("Analytics");
+        if (initialise)
+            analytics.Init();
+        return analytics;
     }
 }

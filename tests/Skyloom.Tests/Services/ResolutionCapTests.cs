@@ -27,4 +27,24 @@ public sealed class ResolutionCapTests : WorldTest
 
         Assert.Equal(expected, Platform.Resolution.ToString());
     }
+
+    [Fact]
+    public void AnEmptyModelCatchesEveryProcessorFromItsRowOn()
+    {
+        Platform.GraphicsProcessorName = "Tiny GPU";
+        App.Current.ScreenSize = new Vector2(1600, 900);
+        Load("""
+            template Cap:
+              GPUPerformanceHandler:
+                gpuPerformanceAsset:
+                  list:
+                    - { model: mighty, maxResolutionWidth: 100, maxResolutionHeight: 100 }
+                    - { model: "", maxResolutionWidth: 1280, maxResolutionHeight: 720 }
+                    - { model: tiny, maxResolutionWidth: 640, maxResolutionHeight: 360 }
+            """);
+
+        Spawn<GPUPerformanceHandler>("Cap");
+
+        Assert.Equal((1280, 720, true), Platform.Resolution);
+    }
 }

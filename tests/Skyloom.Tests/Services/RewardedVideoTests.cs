@@ -9,7 +9,7 @@ namespace Skyloom.Tests.Services;
 
 public sealed class RewardedVideoTests : WorldTest
 {
-    private static readonly string[] Outcomes = ["Started", "Loaded", "Empty", "Shown", "FailedToShow", "Ended", "Closed"];
+    private static readonly string[] Outcomes = ["Started", "Loaded", "AlreadyLoaded", "Empty", "Shown", "FailedToShow", "Ended", "Closed"];
 
     private readonly List<string> _heard = [];
 
@@ -47,6 +47,21 @@ public sealed class RewardedVideoTests : WorldTest
     }
 
     [Fact]
+    public void AnOutcomeBeforeTheAdapterStartedIsDropped()
+    {
+        var manager = Start("[Adapter]", initialise: false);
+        var clips = Find<RewardedVideo>("Clips");
+        clips.Load(0);
+        StepUntil(() => clips.IsReady(0));
+        Step(2);
+        Assert.Empty(_heard);
+
+        manager.Init(() => { });
+        Step();
+        Assert.Equal(["AlreadyLoaded"], _heard);
+    }
+
+    [Fact]
     public void WithoutAnAdapterARequestFailsOnALaterFrame()
     {
         Start("[]").PlayVideoAd();
@@ -68,13 +83,14 @@ public sealed class RewardedVideoTests : WorldTest
         Assert.True(manager.CheckDelayBetweenVideoAds());
     }
 
-    private ZAVAdsManager Start(string adapters)
+    private ZAVAdsManager Start(string adapters, bool initialise = true)
     {
         Load($$"""
             table Outcomes: [{{string.Join(", ", Outcomes)}}]
             GameEvent $name: { foreach: { name: Outcomes } }
             template Clip: { VideoClip: }
-            VideoAdNetworkProvider Adapter: { videos: { clips: { 0: Clip } } }
+            RewardedVideo Clips: { clips: { 0: Clip } }
+            VideoAdNetworkProvider Adapter: { videos: Clips }
             template Ads:
               ZAVAdsManager:
                 currentProviders: {{adapters}}
@@ -84,7 +100,8 @@ public sealed class RewardedVideoTests : WorldTest
             new GameEventHandle { Event = Find<GameEvent>(outcome) }.AddEventListener(() => _heard.Add(outcome));
 
         var manager = Spawn<ZAVAdsManager>("Ads");
-        manager.Init(() => { });
+        if (initialise)
+            manager.Init(() => { });
         return manager;
     }
 }

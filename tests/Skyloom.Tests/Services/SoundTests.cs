@@ -12,6 +12,8 @@ namespace Skyloom.Tests.Services;
 
 public sealed class SoundTests : WorldTest
 {
+    private const int RepeatFrames = 3;
+
     private static Mixer Mixer => AudioEvents.Current.Mixer;
 
     [Fact]
@@ -21,7 +23,7 @@ public sealed class SoundTests : WorldTest
         foreach (var name in events)
         {
             AudioEvents.Current.Post(name, null);
-            var samples = Listen(2);
+            var samples = Listen(2, name);
             Assert.True(samples.Max(MathF.Abs) is > 0.1f and < 0.6f, $"{name} peaks at {samples.Max(MathF.Abs)}");
             AudioEvents.Current.Stop(name);
             Listen(0.5f);
@@ -29,7 +31,7 @@ public sealed class SoundTests : WorldTest
 
         Step(10);
         events.ForEach(name => AudioEvents.Current.Post(name, null));
-        Assert.InRange(Listen(2).Max(MathF.Abs), 0.5f, 0.99f);
+        Assert.InRange(Listen(2, "everything").Max(MathF.Abs), 0.5f, 0.99f);
     }
 
     [Fact]
@@ -43,6 +45,62 @@ public sealed class SoundTests : WorldTest
         }
     }
 
+    [Fact]
+    public void TunesComeRoundWithoutAClick()
+    {
+        LoadShippedBanks();
+        var lead = Mixer.SampleRate / 20;
+        var tunes = Catalogue.Current.All<SoundBank>().SelectMany(bank => bank.Events).Where(cue => cue.Value.Play is [{ Loop: true }]);
+        foreach (var (name, cue) in tunes)
+        {
+            AudioEvents.Current.Post(name, null);
+            ListenFor(cue.Play[0].Samples.Length - lead);
+            var around = ListenFor(2 * lead, $"{name}-seam");
+            var steps = around.Zip(around.Skip(1), (before, after) => MathF.Abs(after - before)).ToList();
+            var seam = steps[lead - 1];
+            steps.RemoveAt(lead - 1);
+            Assert.True(seam <= steps.Max(), $"{name} jumps by {seam} where it comes round, and by at most {steps.Max()} elsewhere");
+
+            AudioEvents.Current.Stop(name);
+            Listen(0.5f);
+        }
+    }
+
+    /// <summary>A tune plays for as long as the game does, so it stays well under the effects, which come and go.</summary>
+    [Fact]
+    public void TunesAreSoftEnoughToListenToForAnHour()
+    {
+        LoadShippedBanks();
+        foreach (var tune in Catalogue.Current.All<SoundBank>().Where(bank => bank.Bus == Bus.Music).SelectMany(bank => bank.Events.Keys))
+        {
+            AudioEvents.Current.Post(tune, null);
+            var samples = Listen(20, $"{tune}-20s");
+            var loudness = 10 * MathF.Log10(samples.Average(sample => sample * sample));
+            Assert.True(loudness is > -32 and < -22 && samples.Max(MathF.Abs) < 0.3f, $"{tune} is {loudness} dB loud on average");
+            AudioEvents.Current.Stop(tune);
+            Listen(0.5f);
+        }
+    }
+
+    [Theory]
+    [InlineData("Music_Town", "Voice_Babble", "Sfx_Tap", "Sfx_Dress", "Sfx_Goal")]
+    [InlineData("Music_Dressing", "Sfx_Star", "Sfx_Coins", "Sfx_Like", "Sfx_Reward")]
+    [InlineData("Music_Vip", "Voice_Babble", "Sfx_Reward", "Sfx_LevelUp", "Sfx_Sparkle")]
+    [InlineData("Music_Town", "Sfx_Box", "Sfx_Key", "Sfx_Coins", "Sfx_Message")]
+    public void ABusyMomentStaysClearOfTheLimiter(params string[] sounds)
+    {
+        LoadShippedBanks();
+        foreach (var sound in sounds)
+        {
+            AudioEvents.Current.Post(sound, null);
+            Step(RepeatFrames);
+        }
+
+        // The limiter rounds off everything above this; the sum of what plays should stay below the point where it starts to bite.
+        var peak = Listen(3, $"busy-{sounds[0]}-{sounds[^1]}").Max(MathF.Abs);
+        Assert.True(peak < 0.75f, $"{string.Join(", ", sounds)} peak at {peak}");
+    }
+
     [Theory]
     [InlineData("Sfx", "Sfx_Goal", "Music_Town")]
     [InlineData("Music", "Music_Town", "Voice_Babble")]
@@ -52,10 +110,10 @@ public sealed class SoundTests : WorldTest
         LoadShippedBanks();
         AudioEvents.Current.Post($"Ui_Setting_{bus}_Mute", null);
         AudioEvents.Current.Post(muted, null);
-        Assert.Equal(0, Listen(0.5f).Max(MathF.Abs));
+        Assert.Equal(0, Listen(0.5f, $"{muted}-muted").Max(MathF.Abs));
 
         AudioEvents.Current.Post(other, null);
-        Assert.True(Listen(1).Max(MathF.Abs) > 0.1f);
+        Assert.True(Listen(1, $"{other}-beside-muted-{bus}").Max(MathF.Abs) > 0.1f);
     }
 
     [Theory]
@@ -135,11 +193,15 @@ public sealed class SoundTests : WorldTest
         }
     }
 
-    private static float[] Listen(float seconds)
+    /// <summary>Mixes what is playing. With a name, the mix goes through a file of that name, and is heard as the file has it.</summary>
+    private static float[] Listen(float seconds, string? name = null) => ListenFor((int)(seconds * Mixer.SampleRate), name);
+
+    /// <inheritdoc cref="Listen(float, string?)"/>
+    private static float[] ListenFor(int count, string? name = null)
     {
-        var samples = new float[(int)(seconds * Mixer.SampleRate)];
+        var samples = new float[count];
         Mixer.Mix(samples);
-        return samples;
+        return name is null ? samples : WaveFile.Read(WaveFile.Write(name, samples));
     }
 
     /// <summary>Answers the events that play something.</summary>

@@ -90,7 +90,19 @@ public sealed partial class Player(Session session, string? shotsFolder)
     /// <summary>Minimises the window and restores it.</summary>
     public void LeaveAndReturn()
     {
+        Minimise();
+        Restore();
+    }
+
+    /// <summary>Minimises the window, as the window's own event does, and lets a frame pass.</summary>
+    public void Minimise()
+    {
         App.Current.SetPaused(true);
+        WaitFrames(1);
+    }
+
+    public void Restore()
+    {
         App.Current.SetPaused(false);
         WaitFrames(1);
     }

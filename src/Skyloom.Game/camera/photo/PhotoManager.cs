@@ -103,6 +103,8 @@ public sealed class PhotoManager : Component
         camera.LeavesOut = unseen;
 
         var written = _pathConfigurations.Save(PathConfigurations.PathType.PHOTOCALL, photo) is not null;
+        if (!written)
+            photo.Destroy();
         yield return WaitTwoFrames();
         photoFinished.Raise(written ? photo : null!);
     }

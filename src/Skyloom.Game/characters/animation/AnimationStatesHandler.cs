@@ -22,6 +22,8 @@ public class AnimationStatesHandler : UnitPlugin
 
     public CallbackList<AnimationStateAsset> OnChange => _onChange;
 
+    public Animator? Animator => _anim;
+
     protected override void OnEnable()
     {
         if (_anim is null)

@@ -8,7 +8,7 @@ namespace com.qvx.statemachinegraph;
 /// </summary>
 public interface IContentPlayer
 {
-    const int Capacity = 64;
+    const int Capacity = 32;
 
     bool[] settingsData { get; }
 

@@ -15,8 +15,12 @@ public sealed class GameStateTimelineDealer : TimelineDealer
     /// <summary>Holds for the next request only.</summary>
     public void SetState(GameState? next) => state = next;
 
+    /// <summary>Without a state, the default; a record that names no state is never chosen.</summary>
     public override Timeline? GetTimeline()
     {
+        if (state is null)
+            return base.GetTimeline();
+
         var record = timelines.Find(candidate => candidate.state == state);
         state = null;
         return record?.timeline ?? base.GetTimeline();
@@ -26,6 +30,6 @@ public sealed class GameStateTimelineDealer : TimelineDealer
     public sealed class TimelineForGameState
     {
         public Timeline? timeline;
-        public GameState state = null!;
+        public GameState? state;
     }
 }

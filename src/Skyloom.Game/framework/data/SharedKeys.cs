@@ -45,6 +45,9 @@ public static class SharedKeys
     /// <summary>Blackboard: the latest photo of the player's own character.</summary>
     public const string AvatarPhoto = "AvatarPhoto";
 
+    /// <summary>Blackboard: the VIP of the latest visit; it stays after the visit.</summary>
+    public const string CurrentClientVipCharacter = "CurrentClientVipCharacter";
+
     /// <summary>Global: the kind of minigame of the VIP's visit; 0 outside one.</summary>
     public const string CurrentTypeGame = "CurrentTypeGame";
 
@@ -62,4 +65,13 @@ public static class SharedKeys
 
     /// <summary>Blackboard: the picker button that was pressed last.</summary>
     public const string CurrentScrollItem = "currentScrollItem";
+
+    /// <summary>Blackboard: the rewards that the VIP's reward boxes hide.</summary>
+    public const string CurrentVIPClientRewards = "CurrentVIPClientRewards";
+
+    /// <summary>Blackboard: the keys with which the reward boxes are opened.</summary>
+    public const string CurrentVIPClientKeys = "CurrentVIPClientKeys";
+
+    /// <summary>Blackboard: what a reward box gives in place of an item that the player owns already.</summary>
+    public const string CurrentVIPClientCompensatoryReward = "CurrentVIPClientCompensatoryReward";
 }

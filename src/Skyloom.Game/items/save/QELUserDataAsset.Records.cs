@@ -47,6 +47,20 @@ public sealed partial class QELUserDataAsset
         Store(ref lastVIPConversation, chat.Copy());
     }
 
+    /// <summary>Rewrites one entry of a VIP's read or unread list, where it stands.</summary>
+    public void SaveVipClientConversationEntry(IDAsset client, int index, bool read, object entry)
+    {
+        if (Find(vipClientsConversations, client) is not { } chat)
+            return;
+
+        var texts = read ? chat.readMessages : chat.unreadMessages;
+        if (index < 0 || index >= texts.Count)
+            return;
+
+        texts[index] = FieldJson.Write(entry);
+        SaveData();
+    }
+
     /// <summary>Refills a VIP's chat from the save, without the entries that cannot be read or that the caller cannot use.</summary>
     public void LoadVipClientConversation<TEntry>(IDAsset client, List<TEntry> read, List<TEntry> unread, Predicate<TEntry> usable)
         where TEntry : class, new()

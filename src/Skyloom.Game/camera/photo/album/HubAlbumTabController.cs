@@ -204,6 +204,7 @@ public sealed class HubAlbumTabController : HubTabController
     {
         var full = pathConfiguration.Load(_kind, fileName);
         var small = full is null ? null : Scale(full, full.Width / ThumbnailDivisor, full.Height / ThumbnailDivisor);
+        full?.Destroy();
         var photo = photoTemplate.Instantiate(parentPhotos);
         photo.Init(small, fileName, () => _ui_HUB.DoNavigation(_idNavigationPopUPPhoto));
         currentPhotos.Add(photo);

@@ -1,0 +1,137 @@
+using System.IO;
+using System.Linq;
+using System.Text.Json.Nodes;
+using Skyloom.Engine.Content;
+using Skyloom.Engine.UI;
+using Skyloom.Playtest.Harness;
+using Vestora.UI;
+using ZAV.Common;
+
+namespace Skyloom.Playtest.Playthroughs;
+
+/// <summary>
+/// Turns to every page of the hub, reads the trophies, is refused a locked district and serves a client in an open one, passes the
+/// parental gate to write to support, and changes the language for good.
+/// </summary>
+public sealed class HubPlaythrough : Playthrough
+{
+    private const string SupportAddress = "help@skyloom.example";
+
+    private static readonly string[] Tabs = ["Map", "Statistics", "Messages", "Album", "Store", "Settings"];
+
+    private static QELUserDataAsset Save => Catalogue.Current.Find<QELUserDataAsset>("UserData")!;
+
+    private static string Title => Sight.Named("HubWindow/Panel/Ribbon/Title").Single().Get<Label>()!.Text;
+
+    // A player with some history, and a different number in each row, so that a row that shows another's number is caught.
+    public override void PrepareSave(string dataFolder)
+    {
+        PreparedSave.AfterTutorial(dataFolder, level: 5, coins: 340, items: "GardenSquareDistrict");
+        var file = Path.Combine(dataFolder, "userData.json");
+        var save = JsonNode.Parse(File.ReadAllText(file))!;
+        (save["_ticketsCompleted"], save["_itemsUnlocked"], save["_picturesTaken"], save["_clientsCustomized"], save["_keysUnlocked"]) =
+            (23, 9, 6, 17, 4);
+        File.WriteAllText(file, save.ToJsonString());
+    }
+
+    public override void Play(Player player)
+    {
+        // Where the game is installed says where support mail goes.
+        player.Session.Platform.Settings[HubSettingsController.SupportSetting] = SupportAddress;
+        player.WaitForScreen("Salon", "Menu");
+        foreach (var tab in Tabs)
+        {
+            player.OpenHub(tab);
+            player.Wait(0.6f);
+            player.Step($"the {tab} page");
+        }
+
+        player.OpenHub("Statistics");
+        ExpectStatistics(player);
+
+        DistrictsAndAClient(player);
+        player.OpenHub("Statistics");
+        ExpectStatistics(player);
+        player.Step("one more client and wish in the trophies");
+
+        Gate(player);
+        Language(player);
+    }
+
+    private static void ExpectStatistics(Player player)
+    {
+        var save = Save;
+        player.Expect(save.ClientsCustomized > 0 && save.TicketsCompleted > 0, "a save with clients and tickets in it");
+        var rows = new[]
+        {
+            ("Clients", save.ClientsCustomized), ("Tickets", save.TicketsCompleted), ("Pictures", save.PicturesTaken),
+            ("Items", save.ItemsUnlocked), ("Keys", save.KeysUnlocked),
+        };
+        foreach (var (row, count) in rows)
+            player.ExpectEqual(count.ToString(), Sight.Named($"Numbers/{row}/Amount").Single().Get<Label>()!.Text, $"the {row} row");
+    }
+
+    private static void DistrictsAndAClient(Player player)
+    {
+        player.OpenHub("Map");
+        player.Expect(!player.CanClick("Districts/Seaside"), "Seaside to be locked");
+        player.Click("Seaside/Locked");
+        player.Expect(Sight.Named("Seaside/Locked/Padlock").Single().Transform.LocalScale.X > 1.05f, "the padlock to jump");
+        player.Wait(0.2f);
+        player.Step("Seaside is locked");
+        player.Expect(!player.Sees("DistrictWindow"), "a locked district to open nothing");
+
+        player.TravelTo("GardenSquare");
+        player.ServeClient();
+        player.WaitForScreen("GardenSquare", "Menu");
+        player.Step("back in Garden Square");
+    }
+
+    private static void Gate(Player player)
+    {
+        var links = player.Session.Platform.OpenedLinks;
+        player.OpenHub("Settings");
+        player.Click("Links/Support");
+        player.WaitForWindow("Gate");
+        player.Step("the parental gate");
+
+        // A gate left half-answered opens anew, and leaves nothing waiting behind it.
+        player.Click("Keys/Key1");
+        player.Click("GateWindow/Panel/Close");
+        player.WaitForWindow("Hub");
+        player.Click("Links/Support");
+        player.WaitForWindow("Gate");
+        player.ExpectEqual("", Sight.Named("Typed/Digits").Single().Get<Label>()!.Text, "the typed digits of before");
+
+        player.AnswerGate(mistake: 1);
+        player.WaitToSee("Typed/TryAgain");
+        player.Wait(0.3f);
+        player.Step("a wrong answer");
+        player.Expect(links.Count == 0, "a wrong answer to open nothing");
+
+        player.Wait(0.6f);
+        player.AnswerGate();
+        player.WaitForWindow("Hub");
+        player.Step("the right answer");
+        var mail = links.Single();
+        player.ExpectEqual($"mailto:{SupportAddress}", mail.GetLeftPart(System.UriPartial.Path));
+        player.Expect(mail.Query.Contains("subject=") && !mail.Query.Contains('+'), "the mail's spaces to be escaped as %20");
+    }
+
+    private static void Language(Player player)
+    {
+        player.OpenHub("Settings");
+        player.Click("List/Spanish");
+        player.WaitUntil(() => Title == "Ajustes", what: "the title to change at once");
+        player.Wait(0.5f);
+        player.Step("en español");
+        player.CloseHub();
+
+        player.Restart();
+        player.WaitForScreen("Salon", "Menu");
+        player.OpenHub("Settings");
+        player.ExpectEqual("Ajustes", Title, "the language after a restart");
+        player.Wait(0.5f);
+        player.Step("still en español");
+    }
+}
