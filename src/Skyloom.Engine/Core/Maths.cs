@@ -47,7 +47,10 @@ public static class Maths
         var stiffness = 2 / smoothTime;
         var offset = Clamp(value - target, -maxSpeed * smoothTime, maxSpeed * smoothTime);
         var push = (velocity + (stiffness * offset)) * deltaTime;
-        var decay = MathF.Exp(-stiffness * deltaTime);
+        var step = stiffness * deltaTime;
+
+        // A cubic fit of e to the minus step: the zooms are tuned to it.
+        var decay = 1 / (1 + step + (0.48f * step * step) + (0.235f * step * step * step));
         var result = value - offset + ((offset + push) * decay);
         velocity = (velocity - (stiffness * push)) * decay;
         if (target > value != result > target)

@@ -7,6 +7,7 @@ using Skyloom.Engine.Content;
 using Skyloom.Engine.Scenes;
 using Skyloom.Engine.Storage;
 using Skyloom.Engine.UI;
+using Vestora.Character;
 using Vestora.Dressing;
 using Xunit;
 using ZAV.Common;
@@ -70,5 +71,22 @@ public sealed class DressingScreenTests : WorldTest
         Find<GameEvent>("AvatarChosen").Raise();
 
         Assert.Equal(before, FieldJson.Write(save));
+    }
+
+    [Fact]
+    public void An_avatar_chosen_before_the_window_closed_is_the_one_kept_when_it_opens_again()
+    {
+        var save = Find<QELUserDataAsset>("UserData");
+        save.CurrentCharacter = "Avatar1";
+        var window = Find<SceneObject>("AvatarSelectionWindow").Instantiate(Screens);
+        var choice = window.Get<AvatarSelectionUI>()!;
+        Assert.Equal("Avatar1", save.CurrentCharacter);
+
+        choice.SelectCharacter(Find<QELCharacterGameItem>("Avatar2"));
+        window.SetActive(false);
+        window.SetActive(true);
+
+        Assert.Equal("Avatar2", save.CurrentCharacter);
+        Assert.Equal("Avatar2", choice.CurrentButton?.SceneObject.name);
     }
 }

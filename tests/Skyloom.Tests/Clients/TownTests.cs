@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
+using ClientSystem;
 using CorviTeam.CharacterGameItemsFlow;
 using Skyloom.Engine.Scenes;
 using Vestora.EnvironmentSystem;
@@ -30,6 +31,18 @@ public sealed class TownTests : SalonTest
         Raise("ClientDeselected");
         StepUntil(() => !chosen.IsAlive(), withinSeconds: 170);
         Assert.DoesNotContain(chosen.MyObjective, Manager.ObjectivesCreator.ObjectivesPool);
+    }
+
+    [Fact]
+    public void While_a_client_is_selected_no_VIP_can_be_tapped_either()
+    {
+        var (vips, juno) = (ClientVIPManager.Instance, Find<ClientVIP>("Juno"));
+        StepUntil(() => vips[juno] is { ActionsClientVip.IsActiveInHierarchy: true, Collider.Enabled: true }, withinSeconds: 40);
+
+        Waiting[0].AvatarClientSelected();
+        Step(2);
+
+        Assert.False(vips[juno]!.Collider!.Enabled);
     }
 
     [Fact]
@@ -86,7 +99,8 @@ public sealed class TownTests : SalonTest
     [Fact]
     public void Somebody_for_whom_there_is_no_objective_walks_out_though_the_pool_is_not_empty()
     {
-        var passerBy = GameCharacterRegisterer.Instance.Registered.First(character => !character.HasPlugin<ClientPlugin>());
+        // Neither a client nor a VIP.
+        var passerBy = GameCharacterRegisterer.Instance.Registered.First(character => !character.HasPlugin<ClientPluginBase>());
 
         var client = Manager.MakeAClient(passerBy, randomObjective: false, designedIndex: 99);
 

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
+using ClientSystem;
 using CorviTeam.CharacterGameItemsFlow;
 using CorviTeam.MovementSystem;
 using SalonScripts;
@@ -53,7 +54,9 @@ public sealed class LeftAlonePlaythrough : Playthrough
         player.Expect(!(slides && trace.Slid), $"{person.name} not to slide at {place}");
         (trace.Place, trace.Slid, trace.Moved) = (place, slides, walks ? now : trace.Moved);
 
-        player.Expect(now - trace.Moved < LongestStand, $"{person.name} not to be stuck at {place}");
+        // A VIP stands at her spot until she is tapped or her time is up; she has gone home like anybody else.
+        var waitsForTap = person.GetPlugin<ClientVIPPlugin>() is not null;
+        player.Expect(waitsForTap || now - trace.Moved < LongestStand, $"{person.name} not to be stuck at {place}");
         player.Expect(now - trace.Came < LongestStay, $"{person.name} to have gone home");
         player.Expect(
             people.TrueForAll(other => other == person || Vector3.Distance(other.Transform.Position, place) > LeastDistance),

@@ -8,6 +8,7 @@ using Skyloom.Engine.Content;
 using Skyloom.Engine.Scenes;
 using Vestora.StencilsPresetsSystem;
 using ZAV.Common;
+using ZAV.PresetSystem;
 
 namespace Vestora.Dressing;
 
@@ -62,8 +63,10 @@ public sealed class HairPresetDresser : PresetDresser
             return;
         }
 
+        // The pack's own order says which of its hairs is dressed.
         var wornColor = GetTagHair();
-        UnlockAndPress(currentScroll?.FindButton(hair => IsInPack(pack, hair) && hair.HasDefaultTag(wornColor)));
+        var target = pack.Items.OfType<QELHairPresetGameItem>().FirstOrDefault(hair => hair.HasDefaultTag(wornColor));
+        UnlockAndPress(target is null ? null : currentScroll?.FindButton(hair => hair == target));
     }
 
     protected override List<QELPresetGameItem> Offered(PresetCategoryAsset c) => AddPurchasableItems(base.Offered(c));

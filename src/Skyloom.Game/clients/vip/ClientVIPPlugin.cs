@@ -2,12 +2,13 @@ using System.Collections;
 using com.QVX.Common;
 using com.QVX.Common.GameEvents;
 using CorviTeam.CharacterGameItemsFlow;
-using CorviTeam.GameItems;
+using CorviTeam.SegmentPlayer.Timeline;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Scenes;
 using Skyloom.Engine.UI;
+using Vestora.UI;
 using Vestora.Dressing;
 using ZAV.Common;
 
@@ -56,6 +57,10 @@ public sealed class ClientVIPPlugin : ClientPluginBase, IRegistrable<ClientVIP>
     {
         base.OnSetData();
         _manager = ClientVIPManager.Instance;
+
+        // She is made again when her character went with its scene; the plugin that went with it gives way.
+        if (_manager[_client] is { } gone && gone != this)
+            _manager.Unregister(gone);
         if (_manager[_client] is null)
             _manager.Register(this);
     }
@@ -76,17 +81,22 @@ public sealed class ClientVIPPlugin : ClientPluginBase, IRegistrable<ClientVIP>
             clientVipRemoveRegister = false;
         }
 
-        if (_character.IsAlive() && GameCharacterSpawnHandler.Exists && _client?.CharacterGameItem is { } definition)
+        // Whoever sent her away has destroyed her already.
+        if (_character.IsAlive() && GameCharacterSpawnHandler.Exists && _client?.CharacterGameItem is { } definition
+            && GameCharacterSpawnHandler.Instance.GetCharacter(definition) == _character)
             GameCharacterSpawnHandler.Instance.DestroyCharacter(definition);
     }
 
     public override void LeaveRegistry() => ClientVIPManager.Instance.UnregisterClient(this);
 
-    /// <summary>The tap on her: the graph takes over and plays her entry.</summary>
+    /// <summary>The tap on her: the graph takes over and plays her entry. A second tap, or one that a client has taken, does nothing.</summary>
     public void ClientVIPSelected()
     {
-        if (_client is null || ClientVipInProgress)
+        // One tap touches whatever lies under it; somebody in front of her, or behind, must not be selected too.
+        if (_client is null || ClientVipInProgress || GameInputLockHandler.Instance.UiWorking)
             return;
+
+        GameInputLockHandler.Instance.UiWorking = true;
 
         if (ClientManager.Exists)
         {
@@ -132,11 +142,11 @@ public sealed class ClientVIPPlugin : ClientPluginBase, IRegistrable<ClientVIP>
         var objective = _client!.GetCurrentObjective();
         var globals = GlobalDataSave.Instance;
         sharedData.SetValue(SharedKeys.CurrentCharacter, _client.CharacterGameItem);
-        sharedData.SetValue(CurrentClientVipCharacter, _client);
+        sharedData.SetValue(SharedKeys.CurrentClientVipCharacter, _client);
         sharedData.SetValue(SharedKeys.CurrentSection, objective.Section);
         globals.SetValue(SharedKeys.CurrentTypeGame, (int)objective.typeGame);
-        globals.SetValue(CurrentCinematicID, objective.cinematicIdEntry);
-        globals.SetValue(CurrentCinematicIDExit, objective.cinematicIdExit);
+        globals.SetValue(TimelineRuntimeNode.EntryCinematicKey, objective.cinematicIdEntry);
+        globals.SetValue(TimelineRuntimeNode.ExitCinematicKey, objective.cinematicIdExit);
         globals.SetValue(SharedKeys.CurrentTemplatePhotoBake, objective.templatePhotoBake);
         globals.SetValue(SharedKeys.CurrentPoseGameItem, objective.posePhotoBake);
     }
@@ -147,8 +157,8 @@ public sealed class ClientVIPPlugin : ClientPluginBase, IRegistrable<ClientVIP>
         var globals = GlobalDataSave.Instance;
         sharedData.SetValue(SharedKeys.CurrentCharacter, null);
         globals.SetValue(SharedKeys.CurrentTypeGame, 0);
-        globals.SetValue(CurrentCinematicID, null);
-        globals.SetValue(CurrentCinematicIDExit, null);
+        globals.SetValue(TimelineRuntimeNode.EntryCinematicKey, null);
+        globals.SetValue(TimelineRuntimeNode.ExitCinematicKey, null);
         globals.SetValue(SharedKeys.CurrentTemplatePhotoBake, null);
         globals.SetValue(SharedKeys.CurrentPoseGameItem, null);
     }
@@ -185,8 +195,4 @@ public sealed class ClientVIPPlugin : ClientPluginBase, IRegistrable<ClientVIP>
         if (image.IsAlive() && load.Result is { } sprite)
             image.Sprite = sprite;
     }
-
-    public const string CurrentClientVipCharacter = "CurrentClientVipCharacter";
-    public const string CurrentCinematicID = "CurrentCinematicID";
-    public const string CurrentCinematicIDExit = "CurrentCinematicIDExit";
 }

@@ -56,16 +56,19 @@ public sealed class AvatarSelectionUI : GameUIWindow
         base.OnEnable();
         cgroup.BlocksHits = true;
         var carriesOutfit = characterSelection && !string.IsNullOrEmpty(_userDataAsset.CurrentCharacter);
-        if (carriesOutfit)
+
+        // An avatar chosen on an earlier opening stays chosen, as she is the one the character wears.
+        if (carriesOutfit && _currentGameItem is null)
         {
             _currentGameItem = _allCharacterSelectables.Find(avatar => avatar.GameItemID == _userDataAsset.CurrentCharacter);
             SelectButton(_currentGameItem);
-            GetCurrentPresets();
         }
         else
         {
             SelectCharacter(_currentGameItem ?? _allCharacterSelectables[0]);
         }
+        if (carriesOutfit)
+            GetCurrentPresets();
 
         _characterSelectedEvt.AddEventListener(CopySettingsToCurrentChar);
         CopySettingsToCurrentChar();

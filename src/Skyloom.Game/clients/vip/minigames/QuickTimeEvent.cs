@@ -22,7 +22,7 @@ namespace ClientSystem;
 /// The photo game: a circle shrinks towards a ring of random size, and the shutter scores by how well the two match. Sizes are in
 /// canvas units, so the game plays the same in any window, and the circle shrinks by logic frames, which are always of one length.
 /// </summary>
-public sealed class QuickTimeEvent : Component
+public sealed class QuickTimeEvent : Component, IContentChecked
 {
     [Serialized] private GameEventRef _finishVariantClientVip = new();
     [Serialized] private IntGameEventRef _sendCurrentKeys = new();
@@ -91,6 +91,12 @@ public sealed class QuickTimeEvent : Component
     public (float Min, float Max) PerfectBand => (minRange, maxRange);
 
     public int CurrentKeys => _keys.CurrentKeys;
+
+    public void Check(ContentCheck check)
+    {
+        if (waitTime > 1)
+            check.Fault(this, "the pause after a shot is at most 1 s: a shot with more than a second left must come back before the round ends");
+    }
 
     protected override void OnEnable()
     {
@@ -193,23 +199,34 @@ public sealed class QuickTimeEvent : Component
         if (pushButton)
         {
             var circle = sizeUpdate.X;
-            if (circle > minRange && circle < maxRange)
+            points = PointsFor(circle);
+            if (IsPerfect(circle))
             {
                 particlesPerfect?.Stop();
                 particlesPerfect?.Play();
-                points = PointPerfect;
                 PlaySound(perfectEvt);
             }
             else
             {
                 PlaySound(scoreEvt);
-                var distance = MathF.Abs(circle - (minRange + (restDistanceCircles * 0.5f)));
-                points = distance <= range0 ? 0 : distance <= range1 ? PointHigh : distance <= range2 ? PointMedium : PointLow;
             }
         }
 
         score = counter is null ? Math.Max(0, score + points) : counter + points;
         SendFractionalScore(RewardManager.Instance);
+    }
+
+    /// <summary>Strictly inside the band: a circle on either of its edges is scored by its distance.</summary>
+    public bool IsPerfect(float circle) => circle > minRange && circle < maxRange;
+
+    /// <summary>What a press scores with the circle at this size, by its distance from the middle of the perfect band.</summary>
+    public int PointsFor(float circle)
+    {
+        if (IsPerfect(circle))
+            return PointPerfect;
+
+        var distance = MathF.Abs(circle - (minRange + (restDistanceCircles * 0.5f)));
+        return distance <= range0 ? 0 : distance <= range1 ? PointHigh : distance <= range2 ? PointMedium : PointLow;
     }
 
     public void SendFractionalScore(RewardManager manager) =>

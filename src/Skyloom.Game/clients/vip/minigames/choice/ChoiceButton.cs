@@ -32,10 +32,12 @@ public sealed class ChoiceButton : PresetBtn
         if (!IsFinishedTurn || _dresser is null)
             return;
 
+        // Moving on gives this button the next category's choice, and with it other tags: the pick is judged by what was picked.
+        var picked = _tags;
         _dresser.EnableAllButtonsChoice(false);
         DoDress();
         _dresser.NextCategory();
-        _onChoicePresed.Raise(_tags);
+        _onChoicePresed.Raise(picked);
     }
 
     public void OnTurnCompleted(Action finishTurn) => _finishTurn = finishTurn;

@@ -22,7 +22,7 @@ namespace ChoiceVariant;
 /// The style game's dresser: for each category of the section in turn it offers three unworn presets, one of the style that the VIP
 /// asks for and two of other styles, and dresses the one that is picked.
 /// </summary>
-public sealed class ChoiceDresser : PresetDresser
+public sealed class ChoiceDresser : PresetDresser, IContentChecked
 {
     [Serialized] private GameEventRef _onFinishChoiceGame = new();
     [Serialized] private GameEventRef _onReRollChoices = new();
@@ -55,6 +55,8 @@ public sealed class ChoiceDresser : PresetDresser
     public IntListAsset? CurrentDataThreshold => _currentDataThreshold;
     public IReadOnlyList<CategoryData> Categories => categories;
     public IEnumerable<ChoiceButton> ChoiceButtons => _choiceButtons.OfType<ChoiceButton>();
+    public IReadOnlyList<CategoriesBySection> SectionsData => _categoriesBySections;
+    public IReadOnlyList<TagAsset> StyleTags => _allStyleTags;
 
     protected override void OnEnable()
     {
@@ -72,6 +74,12 @@ public sealed class ChoiceDresser : PresetDresser
     {
         _onFinishDressing.RemoveEventListener(WaitToFinishDress);
         base.OnDisable();
+    }
+
+    public void Check(ContentCheck check)
+    {
+        if (_choiceButtons.Count != 3 || _choiceButtons.Exists(button => button is not ChoiceButton))
+            check.Fault(this, "the style game has three choice buttons");
     }
 
     public void GetData()

@@ -1,0 +1,106 @@
+using System.Numerics;
+using ClientSystem;
+using com.QVX.Common;
+using com.QVX.Common.GameEvents;
+using CorviTeam.CharacterGameItemsFlow;
+using CorviTeam.GameItems;
+using CorviTeam.SegmentPlayer.Timeline;
+using Skyloom.Engine.Scenes;
+using Xunit;
+using ZAV.Common;
+
+namespace Skyloom.Tests.Clients;
+
+/// <summary>The first VIP in the real salon: she walks to her spot, is tapped, and her visit ends once.</summary>
+public sealed class VipVisitTests : SalonTest
+{
+    private static ClientVIPManager Vips => ClientVIPManager.Instance;
+
+    private static ClientVIP Juno => Find<ClientVIP>("Juno");
+
+    [Fact]
+    public void She_walks_to_her_spot_shows_her_badge_and_a_tap_hands_her_visit_to_the_graph()
+    {
+        var plugin = WaitForJuno();
+        Assert.Equal(1, Juno.NumAppareance);
+        Assert.Equal("VipStand", Vips.PivotDestination!.SceneObject.name);
+        Assert.True(Vector3.Distance(Vips.PivotDestination.Position, plugin.Unit.Transform.Position) < 0.6f);
+
+        plugin.ClientVIPSelected();
+        var globals = GlobalDataSave.Instance;
+        Assert.Equal((int)ClientVIPProgression.TypesGames.GameDressUp, globals.GetInt(SharedKeys.CurrentTypeGame));
+        Assert.Equal(Find<CinematicIDAsset>("JunoEntry"), globals.GetValue(TimelineRuntimeNode.EntryCinematicKey));
+        Assert.Equal(Find<SectionGameItem>("DressUpSection"), Blackboard.GetValue(SharedKeys.CurrentSection));
+        Assert.Same(Juno, Vips.CurrentClientVip);
+        Assert.True(Manager.PlayCinematic);
+
+        // Her double plays her in the cinematic; she herself is put away.
+        StepSeconds(2);
+        Assert.False(GameCharacterSpawnHandler.Instance.IsLoadedAndActive(Juno.CharacterGameItem!));
+    }
+
+    [Fact]
+    public void Her_visit_ends_once_and_leaves_only_who_she_was_and_where_she_went()
+    {
+        var plugin = WaitForJuno();
+        plugin.ClientVIPSelected();
+        StepSeconds(0.5f);
+
+        plugin.ClientVIPFinish();
+        plugin.ClientVIPFinish();
+        Raise("FinishVip");
+
+        Assert.Equal(1, Juno.Level);
+        Assert.True(Juno.CharacterCompleted);
+        Assert.Equal("Odile", Vips.ClientVipList[0].name);
+        Assert.Empty(Vips.Present);
+        Assert.Null(Vips.CurrentClientVip);
+        var globals = GlobalDataSave.Instance;
+        Assert.Equal(0, globals.GetInt(SharedKeys.CurrentTypeGame));
+        Assert.Null(globals.GetValue(TimelineRuntimeNode.EntryCinematicKey));
+        Assert.Null(globals.GetValue(SharedKeys.CurrentPoseGameItem));
+        Assert.Null(Blackboard.GetValue(SharedKeys.CurrentCharacter));
+        Assert.Same(Juno, Blackboard.GetValue(SharedKeys.CurrentClientVipCharacter));
+        Assert.Equal(Find<SectionGameItem>("DressUpSection"), Blackboard.GetValue(SharedKeys.CurrentSection));
+        // The save keeps the date to the second.
+        Assert.InRange((Vips.OldDate - Find<QELUserDataAsset>("UserData").LoadDate()!.Value).TotalSeconds, 0, 1);
+        Assert.False(Manager.PlayCinematic);
+    }
+
+    [Fact]
+    public void A_vip_whose_character_went_with_her_scene_is_let_go_once_her_time_is_up()
+    {
+        var plugin = WaitForJuno();
+        GlobalDataSave.Instance.SetValue(SharedKeys.CurrentScene, "Elsewhere");
+        plugin.Unit.SceneObject.Destroy();
+        StepSeconds(Juno.WaitTime + 1);
+
+        Assert.Empty(Vips.Present);
+        Assert.True(Juno.CharacterCompleted);
+        Assert.DoesNotContain(Juno, Vips.ClientVipList);
+        Assert.Equal(0, Juno.Level);
+    }
+
+    [Fact]
+    public void Asking_for_her_again_while_she_loads_brings_her_back_once()
+    {
+        var plugin = WaitForJuno();
+        plugin.Unit.SceneObject.Destroy();
+        Step();
+
+        // Each time that she comes, she counts one appearance more.
+        for (var i = 0; i < 3; i++)
+            Find<ClientVIPGameEvent>("CreateVip").Raise(Juno);
+        StepUntil(() => Vips[Juno] is { ActionsClientVip.IsActiveInHierarchy: true } && !GameCharacterSpawnHandler.Instance.IsLoading(Juno.CharacterGameItem!));
+        StepSeconds(1);
+
+        Assert.Equal(2, Juno.NumAppareance);
+        Assert.Single(World.FindAll<ClientVIPPlugin>(), vip => vip.SceneObject.IsActiveInHierarchy);
+    }
+
+    private ClientVIPPlugin WaitForJuno()
+    {
+        StepUntil(() => Vips[Juno] is { ActionsClientVip.IsActiveInHierarchy: true }, withinSeconds: 40);
+        return Vips[Juno]!;
+    }
+}
