@@ -34,6 +34,18 @@ public sealed class TownTests : SalonTest
     }
 
     [Fact]
+    public void While_a_client_is_selected_no_VIP_can_be_tapped_either()
+    {
+        var (vips, juno) = (ClientVIPManager.Instance, Find<ClientVIP>("Juno"));
+        StepUntil(() => vips[juno] is { ActionsClientVip.IsActiveInHierarchy: true, Collider.Enabled: true }, withinSeconds: 40);
+
+        Waiting[0].AvatarClientSelected();
+        Step(2);
+
+        Assert.False(vips[juno]!.Collider!.Enabled);
+    }
+
+    [Fact]
     public void A_feed_finishes_once_after_its_own_arrivals_and_nobody_is_spawned_twice()
     {
         var arrivals = new List<GameCharacter>();

@@ -107,6 +107,18 @@ public sealed class PurchasePopupTests : ShopTest
         Assert.Equal(100, Coins.CurrentValue);
     }
 
+    [Fact]
+    public void APackPutsItsTilesAwayAsItCloses()
+    {
+        var popup = Open("Pack", SharedKeys.Item, "pose3");
+        var tiles = World.FindAll<UI_pack_item>().Where(tile => tile.GetInParents<UIWindow>() == popup).ToList();
+
+        Close();
+
+        Assert.Equal(5, tiles.Count);
+        Assert.DoesNotContain(tiles, tile => tile.SceneObject.IsActive);
+    }
+
     [Theory]
     [InlineData("Bow", 60, 0, "Back")]
     [InlineData("Bow", 59, 59, "Earn")]

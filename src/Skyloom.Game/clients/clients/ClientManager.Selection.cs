@@ -28,6 +28,8 @@ public sealed partial class ClientManager
             return;
 
         SetAllClientsColliders(false);
+        if (ClientVIPManager.Exists)
+            ClientVIPManager.Instance.SetAllClientsColliders(false);
         CharacterSelected = _sharedData.GetValue(SharedKeys.CharacterSelected) as GameCharacter;
         if (CharacterSelected is not { } character)
             return;

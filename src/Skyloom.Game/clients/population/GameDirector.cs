@@ -16,15 +16,15 @@ public sealed class GameDirector
 
     [Serialized] public GameDirectorRuntimeAsset? RuntimeAsset { get; private set; }
 
-    public void Init(GameDirectorConfiguration config)
+    public void Init(GameDirectorConfiguration? config)
     {
-        if (!initialized)
+        if (config is not null && !initialized)
             (configuration, initialized) = (config, true);
     }
 
-    public void ChangeConfig(GameDirectorConfiguration config)
+    public void ChangeConfig(GameDirectorConfiguration? config)
     {
-        if (initialized)
+        if (config is not null && config != configuration && initialized)
             configuration = config;
     }
 

@@ -51,10 +51,13 @@ public class Populator : Component, IConfigurable<Populator, PopulatorConfigurat
         generateCharacterFTUE.RemoveEventListener(CreateCharacterFTUE);
     }
 
-    public void Init(PopulatorConfiguration config) => ChangeConfig(config);
+    public void Init(PopulatorConfiguration? config) => ChangeConfig(config);
 
-    public void ChangeConfig(PopulatorConfiguration config)
+    public void ChangeConfig(PopulatorConfiguration? config)
     {
+        if (config is null || config == configuration)
+            return;
+
         configuration.TurnOnPopulator.RemoveEventListener(ActivateSceneObject);
         configuration = config;
         configuration.TurnOnPopulator.AddEventListener(ActivateSceneObject);

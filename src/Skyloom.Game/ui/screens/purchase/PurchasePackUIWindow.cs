@@ -35,6 +35,13 @@ public sealed class PurchasePackUIWindow : PurchaseUIWindow
         ClosePurchasePackPopUp.Raise();
     }
 
+    // The tiles go first, so that the popup leaves empty rather than with an offer that is no longer made.
+    protected override IEnumerator OnHideAsync()
+    {
+        currentsUiPackItems.ForEach(tile => tile.SceneObject.SetActive(false));
+        return base.OnHideAsync();
+    }
+
     protected override void Init()
     {
         _gameItem = GetSharedGameItem<GameItem>(SharedKeys.Item);
