@@ -49,11 +49,8 @@ public sealed partial class WindowsSheet : ContactSheet
         player.Wait(3);
         Sheet(player, "Menu");
 
-        // She waits four minutes at the most, so her visit comes first; the salon fills again at the next launch.
+        // She waits four minutes at the most, so her visit comes first.
         Vip(player);
-        player.Restart();
-        player.WaitForScreen("Salon", "Menu");
-        player.Wait(3);
 
         player.OpenHub();
         foreach (var tab in (string[])["Map", "Statistics", "Messages", "Album", "Store", "Settings"])
