@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks the format, builds, and runs the unit tests, the content check, every playthrough and a short monkey.
+# Checks the format, builds, and runs the unit tests, the content check, every playthrough, short monkeys, damaged starts and kills.
 set -u
 cd "$(dirname "$0")" || exit 1
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -70,4 +70,8 @@ for name in $("${playtest[@]}" list); do
   in_background "$name" "${playtest[@]}" run "$name"
 done
 in_background monkey "${playtest[@]}" monkey --frames 6000 --seed 1
+in_background monkey-late "${playtest[@]}" monkey --frames 6000 --seed 2 --late
+in_background damaged-starts "${playtest[@]}" damage --count 24
+in_background kills tests/kills.sh 6 2
+in_background full-folder tests/full-folder.sh
 finish

@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using Skyloom.Engine.Core;
 
 namespace Skyloom.Desktop;
 
@@ -9,9 +10,9 @@ public sealed class DataFolderLock : IDisposable
     private const string FileName = "skyloom.lock";
 
     // The system lets go of an open file however the process ends, so a crash leaves nothing to clear away.
-    private readonly FileStream _held;
+    private readonly FileStream? _held;
 
-    /// <exception cref="StartFailure">The folder cannot be written, or another game is using it.</exception>
+    /// <exception cref="StartFailure">The folder cannot be made or read, or another game is using it.</exception>
     public DataFolderLock(string folder)
     {
         var path = Path.Combine(folder, FileName);
@@ -20,9 +21,10 @@ public sealed class DataFolderLock : IDisposable
             Directory.CreateDirectory(folder);
             _held = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException) when (File.Exists(path))
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException && Directory.Exists(folder))
         {
-            throw new StartFailure($"Skyloom is already running with the data folder {folder}.");
+            _held = HoldUnwritable(folder, path, fault);
+            IsReadOnly = true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -30,5 +32,54 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
-    public void Dispose() => _held.Dispose();
+    /// <summary>The folder can be read but not written: the game can be played, and nothing it does is kept.</summary>
+    public bool IsReadOnly { get; }
+
+    /// <summary>Says in the log that nothing will be kept, once the log has somewhere to go.</summary>
+    public void TellIfReadOnly(string folder)
+    {
+        if (IsReadOnly)
+            Log.Warning($"The data folder {folder} cannot be written: the game goes on, and nothing of this run will be saved.");
+    }
+
+    public void Dispose() => _held?.Dispose();
+
+    // A shared hold fails only while another game holds the folder. Where no game can write, two cannot overwrite each other.
+    private static FileStream? HoldUnwritable(string folder, string path, Exception fault)
+    {
+        FileStream? shared;
+        try
+        {
+            shared = File.Exists(path) ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read) : null;
+        }
+        catch (IOException)
+        {
+            throw new StartFailure($"Skyloom is already running with the data folder {folder}.");
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw new StartFailure($"The data folder {folder} cannot be used: {fault.Message}");
+        }
+
+        if (!CanWrite(folder))
+            return shared;
+
+        shared?.Dispose();
+        throw new StartFailure($"The data folder {folder} cannot be used: {fault.Message}");
+    }
+
+    private static bool CanWrite(string folder)
+    {
+        try
+        {
+            using var probe = new FileStream(
+                Path.Combine(folder, $".{FileName}.{Guid.NewGuid():N}"), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1,
+                FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 }

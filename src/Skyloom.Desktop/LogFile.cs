@@ -8,7 +8,10 @@ using Log = Skyloom.Engine.Core.Log;
 
 namespace Skyloom.Desktop;
 
-/// <summary>Writes the game's log to the data folder, in files of bounded size, until it is disposed of.</summary>
+/// <summary>
+/// Writes the game's log to the data folder, in files of bounded size, until it is disposed of. What the file cannot take goes to
+/// standard error.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     private const int LargestBytes = 2 << 20;
@@ -18,11 +21,13 @@ public sealed class LogFile : IDisposable
     public LogFile(string dataFolder)
     {
         _file = new LoggerConfiguration()
-            .WriteTo.File(
-                Path.Combine(dataFolder, "skyloom.log"),
-                fileSizeLimitBytes: LargestBytes,
-                rollOnFileSizeLimit: true,
-                retainedFileCountLimit: 2)
+            .WriteTo.FallbackChain(
+                file => file.File(
+                    Path.Combine(dataFolder, "skyloom.log"),
+                    fileSizeLimitBytes: LargestBytes,
+                    rollOnFileSizeLimit: true,
+                    retainedFileCountLimit: 2),
+                fallback => fallback.Sink(new StandardErrorSink()))
             .CreateLogger();
         Log.Written += Write;
     }
@@ -30,7 +35,15 @@ public sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.Written -= Write;
-        _file.Dispose();
+        try
+        {
+            _file.Dispose();
+        }
+        catch (IOException fault)
+        {
+            // What was still waiting for a full disk is lost; the game itself has ended well.
+            Console.Error.WriteLine($"The end of the log could not be written: {fault.Message}");
+        }
     }
 
     private void Write(LogLevel level, string message)

@@ -41,6 +41,7 @@ internal static class Program
         var content = GameContent.Shipped.Verified();
         using var folderLock = new DataFolderLock(dataFolder);
         using var log = new LogFile(dataFolder);
+        folderLock.TellIfReadOnly(dataFolder);
         using var window = new GameWindow(content.Folders[0]);
         using var interrupt = WindowEvents.QuitOn(PosixSignal.SIGINT);
         using var terminate = WindowEvents.QuitOn(PosixSignal.SIGTERM);

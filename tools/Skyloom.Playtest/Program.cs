@@ -11,5 +11,6 @@ var playtest = new RootCommand("Checks, plays, photographs and measures Skyloom"
     new ShotCommand(),
     new SheetsCommand(),
     new BenchCommand(),
+    new DamageCommand(),
 };
 return CommandLine.Run(playtest, args);

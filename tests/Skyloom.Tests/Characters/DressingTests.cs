@@ -9,6 +9,7 @@ using Skyloom.Engine.Scenes;
 using Vestora.Character;
 using Xunit;
 using ZAV.CharacterPresetSystem;
+using ZAV.Common;
 
 namespace Skyloom.Tests.Characters;
 
@@ -56,6 +57,20 @@ public sealed class DressingTests : WardrobeTest
         Finish(entity);
         Assert.Equal(1, announcements);
         AssertWears("vest shorts", entity);
+    }
+
+    [Fact]
+    public void A_saved_look_that_names_what_the_game_lacks_is_worn_without_it()
+    {
+        var ada = Define("TestAda", "vest shorts gone");
+        ada.Features.Add("EyesGone");
+        Find<QELUserDataAsset>("UserData").SaveCharDef(ada);
+
+        var entity = Dressed("crown").Dressable;
+        Finish(entity);
+
+        AssertWears("vest shorts", entity);
+        Assert.Equal(["EyesWide"], ada.Features);
     }
 
     [Fact]

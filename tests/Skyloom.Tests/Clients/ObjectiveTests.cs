@@ -11,6 +11,7 @@ public sealed class ObjectiveTests() : SalonTest(LockedSection)
         TagGoal Behind: { goalType: Tag, tag: Daisy, sectionsCompatibility: Shut }
         TagGoal Either: { goalType: Tag, tag: Daisy, sectionsCompatibility: [Shut, DressUpSection] }
         ObjectiveDataCreator Choosy: { base: Objectives, sectionsPool+: [Shut], allGoalsPool: [Behind, Either] }
+        ObjectiveDataCreator Snapper: { base: Objectives, allGoalsPool: [GoalEffect_Hearts, GoalEffect_Sparkles, GoalEffect_Bubbles] }
         """;
 
     [Fact]
@@ -27,6 +28,17 @@ public sealed class ObjectiveTests() : SalonTest(LockedSection)
         var drawn = tickets.SelectMany(goals => goals).ToHashSet();
         Assert.Superset(creator.AllGoals.Where(goal => goal.goalType is GoalType.Category or GoalType.Tag or GoalType.Color).ToHashSet(), drawn);
         Assert.DoesNotContain(drawn, goal => goal.goalType == GoalType.Item);
+    }
+
+    [Fact]
+    public void A_ticket_asks_for_one_photo_effect_at_most_since_a_photo_has_one()
+    {
+        var creator = Find<ObjectiveDataCreator>("Snapper");
+
+        creator.DoNewRandomPool(300);
+
+        Assert.All(creator.ObjectivesPool, objective => Assert.Equal(GoalType.Fx, Assert.Single(objective._goals).goalType));
+        Assert.Equal(3, creator.ObjectivesPool.SelectMany(objective => objective._goals).Distinct().Count());
     }
 
     [Fact]

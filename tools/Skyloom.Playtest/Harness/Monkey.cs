@@ -10,7 +10,7 @@ using Skyloom.Engine.UI;
 namespace Skyloom.Playtest.Harness;
 
 /// <summary>Clicks, drags, scrolls and presses Escape at random, mostly on things that can be pressed.</summary>
-public sealed class Monkey(int frames, int seed) : Playthrough
+public sealed class Monkey(int frames, int seed, bool late = false) : Playthrough
 {
     private const float LongestDeadSeconds = 30;
     private const int FramesBetweenSteps = 600;
@@ -20,23 +20,39 @@ public sealed class Monkey(int frames, int seed) : Playthrough
 
     public override string Name => "monkey";
 
-    public override void PrepareSave(string dataFolder) { }
+    public override void PrepareSave(string dataFolder)
+    {
+        if (late)
+            PreparedSave.LateGame(dataFolder);
+    }
 
     public override void Play(Player player)
     {
-        var (lastAlive, lastStep) = (0f, 0);
-        while (Clock.FrameCount < frames && !App.Current.QuitRequested)
+        // Frames are counted here, since a start begins the game's count anew.
+        var (played, lastAlive, lastStep, restarts) = (0L, 0f, 0L, 0);
+        while (played < frames)
         {
+            if (App.Current.QuitRequested)
+            {
+                player.Restart();
+                restarts++;
+                (lastAlive, lastStep) = (Clock.UnscaledTime, played);
+            }
+
             var targets = Targets();
             if (targets.Length > 0)
                 lastAlive = Clock.UnscaledTime;
             player.Expect(Clock.UnscaledTime - lastAlive < LongestDeadSeconds, $"something to take input within {LongestDeadSeconds} s");
 
+            var before = Clock.FrameCount;
             Act(player, targets);
             player.WaitFrames(_random.Next(4) == 0 ? _random.Next(90) : _random.Next(12));
-            if (Clock.FrameCount - lastStep >= FramesBetweenSteps)
-                player.Step($"frame {lastStep = Clock.FrameCount}");
+            played += Math.Max(Clock.FrameCount - before, 1);
+            if (played - lastStep >= FramesBetweenSteps)
+                player.Step($"frame {lastStep = played}");
         }
+
+        Console.WriteLine($"{played} frames played; the game quit and was started again {restarts} times");
     }
 
     private static Vector2[] Targets() =>

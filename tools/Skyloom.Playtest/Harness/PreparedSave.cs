@@ -1,7 +1,9 @@
+using System;
 using System.IO;
 using System.Linq;
 using System.Text.Json;
 using Common.HintsSystem;
+using CorviTeam.RewardsSystem;
 using Skyloom.Engine.Content;
 
 namespace Skyloom.Playtest.Harness;
@@ -26,4 +28,12 @@ public static class PreparedSave
             currentCoins = coins,
             setDefaultCoinValue = false,
         }));
+
+    /// <summary>A player at the last level, with every district open and coins to spend.</summary>
+    public static void LateGame(string dataFolder)
+    {
+        var levels = Catalogue.Current.All<Reward>().Where(reward => reward.name.StartsWith("Level", StringComparison.Ordinal)).ToList();
+        var opened = levels.SelectMany(reward => reward.ItemsToUnlock).Select(item => item.name).Where(name => !name.StartsWith("ReachedLevel", StringComparison.Ordinal));
+        AfterTutorial(dataFolder, level: levels.Count + 1, coins: 20_000, [.. opened.Distinct()]);
+    }
 }

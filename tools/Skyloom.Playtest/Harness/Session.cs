@@ -36,6 +36,8 @@ public sealed class Session : IDisposable
         _lock = new DataFolderLock(DataFolder);
         _log = new LogFile(DataFolder);
         Log.Written += Record;
+        _lock.TellIfReadOnly(DataFolder);
+        ExpectedError = options.ExpectedError;
     }
 
     public GameWindow Window { get; }

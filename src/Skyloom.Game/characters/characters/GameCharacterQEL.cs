@@ -1,8 +1,11 @@
 using System.Linq;
 using CorviTeam.CharacterGameItemsFlow;
 using CorviTeam.Core;
+using CorviTeam.FeaturesSystem;
 using CorviTeam.HumanoidSystems.MovementSystem;
+using CorviTeam.PresetsSystem;
 using Skyloom.Engine.Content;
+using Skyloom.Engine.Core;
 using Skyloom.Engine.Scenes;
 using Vestora.CameraSystem;
 using Vestora.Character;
@@ -40,7 +43,8 @@ public sealed class GameCharacterQEL : GameCharacter, ICameraLookAtPivotProvider
         if (definition != _characterGameItem)
             UnregisterCharacter(_characterGameItem);
         _characterGameItem = definition;
-        _userDataAsset?.LoadCharDef(definition);
+        if (_userDataAsset?.LoadCharDef(definition) == true)
+            ForgetUnknownItems(definition);
 
         // The plugins hear of a change of body only while they are enabled.
         SceneObject.SetActive(true);
@@ -53,6 +57,16 @@ public sealed class GameCharacterQEL : GameCharacter, ICameraLookAtPivotProvider
             dressable.SwitchBody(type);
         }
         return LoadBaked(isClone);
+    }
+
+    // A saved look can name what this build does not have, as after a damaged file: she goes without it. A look from the content
+    // that does so is a fault of the content, which dressing reports.
+    private static void ForgetUnknownItems(CharacterGameItem definition)
+    {
+        var unknown = definition.Presets.RemoveAll(id => Catalogue.Current.Find<PresetGameItem>(id) is null)
+            + definition.Features.RemoveAll(id => Catalogue.Current.Find<FeatureGameItem>(id) is null);
+        if (unknown > 0)
+            Log.Warning($"The saved look of {definition.name} named {unknown} items that do not exist. They are left out.");
     }
 
     public AsyncLoad LoadBaked(bool isClone)

@@ -169,6 +169,10 @@ public sealed class ObjectiveDataCreator : DescribedAsset
     private List<Goal> StackExcludingGoals(List<Goal> candidates)
     {
         candidates.Shuffle();
+
+        // A photo carries one effect, so a ticket that asked for two could never be met.
+        var effect = candidates.Find(goal => goal.goalType == GoalType.Fx);
+        candidates.RemoveAll(goal => goal.goalType == GoalType.Fx && goal != effect);
         return [.. candidates.Take(Math.Min(Rng.Range(_minGoalsPerSection, _maxTotalGoals + 1), _maxTotalGoals))];
     }
 }

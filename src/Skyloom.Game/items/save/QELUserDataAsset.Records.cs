@@ -12,7 +12,8 @@ public sealed partial class QELUserDataAsset
 {
     public void SaveCharDef(GameItem character) => SaveDocument(characters, character);
 
-    public void LoadCharDef(GameItem character) => LoadDocument(characters, character);
+    /// <summary>True when the character had a saved definition, and it has been read.</summary>
+    public bool LoadCharDef(GameItem character) => LoadDocument(characters, character);
 
     public void SaveVipClient(IDAsset client) => SaveDocument(vipClients, client);
 
@@ -99,10 +100,15 @@ public sealed partial class QELUserDataAsset
         return record;
     }
 
-    private static void LoadDocument<T>(List<T> records, IDAsset owner) where T : DocumentRecord
+    private static bool LoadDocument<T>(List<T> records, IDAsset owner) where T : DocumentRecord
     {
-        if (Find(records, owner) is { } record && !FieldJson.TryOverwrite(record.data, owner))
-            Log.Warning($"The saved record of {owner.name} cannot be read and is ignored.");
+        if (Find(records, owner) is not { } record)
+            return false;
+        if (FieldJson.TryOverwrite(record.data, owner))
+            return true;
+
+        Log.Warning($"The saved record of {owner.name} cannot be read and is ignored.");
+        return false;
     }
 
     private void SaveDocument<T>(List<T> records, IDAsset owner) where T : DocumentRecord, new() =>
