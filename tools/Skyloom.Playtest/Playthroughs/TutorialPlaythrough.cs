@@ -39,12 +39,11 @@ public sealed class TutorialPlaythrough : Playthrough
             player.Step($"{step} saved");
         }
 
-        // Free play: the hand goes, and the menu takes presses of its own.
+        // Free play: the hand goes, clients come, and the salon takes presses of its own.
         player.WaitUntil(() => GuideMoves.PointedAt is null, within: 5, "the hand to go");
         player.WaitForWindow("Menu");
         player.CelebrateAnyLevel();
-        player.Click("MenuWindow/Me");
-        player.WaitForWindow("CharacterSelected");
+        player.TapWaitingClient();
         player.Step("free play");
     }
 }

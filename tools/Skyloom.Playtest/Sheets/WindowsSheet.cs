@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using System.Text.RegularExpressions;
+using ChoiceVariant;
 using com.QVX.UISystem;
 using Common.HintsSystem;
 using CorviTeam.DialogueSystem;
@@ -31,6 +32,9 @@ public sealed partial class WindowsSheet : ContactSheet
 
     private readonly List<string> _faults = [];
     private readonly HashSet<string> _hintsShown = [];
+
+    // The English of every text, and its key: a label that shows one in another language was left untranslated.
+    private readonly Dictionary<string, string> _english = [];
     private string _folder = "";
 
     public override string? FirstScene => GameContent.FirstScene;
@@ -164,7 +168,12 @@ public sealed partial class WindowsSheet : ContactSheet
         player.TalkThrough();
         player.WaitForWindow("StyleChoice");
         player.Wait(1.5f);
-        Sheet(player, "StyleChoice");
+        // Her request is put together as the game starts, in the language of the moment, so it is put together again in each.
+        Sheet(player, "StyleChoice", () =>
+        {
+            var wanted = World.Current.FindAll<ChoiceDresser>().Single().TargetTag!.name;
+            World.Current.FindAll<UICombineInfoFiller>().Single().Init($"{Texts.Translate("styleGame.request")} {Texts.Translate(wanted)}...");
+        });
         player.PlayStyleGame(right: 3);
         player.Wait(2);
         player.TalkThrough();
@@ -218,6 +227,12 @@ public sealed partial class WindowsSheet : ContactSheet
         {
             manager.ChangeLanguage(language);
             player.WaitFrames(3);
+            if (iso == "en" && _english.Count == 0)
+            {
+                foreach (var key in Catalogue.Current.All<TextTable>().SelectMany(table => table.Keys))
+                    _english.TryAdd(Texts.Get(key), key);
+            }
+
             inEachLanguage?.Invoke();
             grid.Add($"{name} {iso}", player.Session.Screenshot());
             _faults.AddRange(FaultsOnShow().Select(fault => $"{name} {iso}: {fault}"));
@@ -228,7 +243,7 @@ public sealed partial class WindowsSheet : ContactSheet
         grid.Save(Path.Combine(_folder, $"windows-{name}.png"));
     }
 
-    private static IEnumerable<string> FaultsOnShow()
+    private IEnumerable<string> FaultsOnShow()
     {
         foreach (var label in World.Current.FindAll<Label>().Where(label => Sight.Shows(label.SceneObject) && label.ShownText.Length > 0))
         {
@@ -239,21 +254,13 @@ public sealed partial class WindowsSheet : ContactSheet
                 yield return $"'{shown}' in {where} has letters that the font lacks";
             if (label.Key.Length > 0 && !Texts.Has(label.Key))
                 yield return $"{where} shows the key '{label.Key}', which has no text";
-            else if (label.Key.Length == 0 && label.Translate && Texts.Language != "en" && !Texts.Has(label.Text) && !Texts.Has(Numbered(label.Text)) && Words().IsMatch(shown))
-                yield return $"'{shown}' in {where} is not translated";
+            else if (KeyLike().IsMatch(shown))
+                yield return $"{where} shows '{shown}', which looks like a key";
+            else if (Texts.Language != "en" && _english.TryGetValue(shown, out var key) && Texts.Get(key) != shown)
+                yield return $"'{shown}' in {where} is in English";
         }
     }
 
-    // As a label finds a text with a number in it: "Level 3" is "Level {0}".
-    private static string Numbered(string text)
-    {
-        var count = 0;
-        return Number().Replace(text, _ => $"{{{count++}}}");
-    }
-
-    [GeneratedRegex("[0-9]+")]
-    private static partial Regex Number();
-
-    [GeneratedRegex(@"\p{L}{2}")]
-    private static partial Regex Words();
+    [GeneratedRegex(@"^[a-z]+\.[A-Za-z.]+$")]
+    private static partial Regex KeyLike();
 }
