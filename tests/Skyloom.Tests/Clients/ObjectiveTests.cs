@@ -25,7 +25,6 @@ public sealed class ObjectiveTests() : SalonTest(LockedSection)
         Assert.Equal([1, 2, 3], tickets.Select(goals => goals.Count).Distinct().Order());
         Assert.All(tickets, goals => Assert.Distinct(goals));
         Assert.DoesNotContain(tickets, goals => goals.Contains(dress) && (goals.Contains(top) || goals.Contains(bottoms)));
-        Assert.DoesNotContain(tickets, goals => goals.Count(goal => goal.goalType == GoalType.Fx) > 1);
         var drawn = tickets.SelectMany(goals => goals).ToHashSet();
         Assert.Superset(creator.AllGoals.Where(goal => goal.goalType is GoalType.Category or GoalType.Tag or GoalType.Color).ToHashSet(), drawn);
         Assert.DoesNotContain(drawn, goal => goal.goalType == GoalType.Item);
