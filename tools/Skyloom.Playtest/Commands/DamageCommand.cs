@@ -102,7 +102,8 @@ internal sealed class DamageCommand : Command
 
     private static void PlayFromTheFirstScreen(Player player, Monkey monkey)
     {
-        player.WaitUntil(() => Sight.Controls.Any(), within: 60, "a screen that takes input");
+        // A save that cannot be read starts the game anew, and in the tutorial only what the hand shows takes presses.
+        player.WaitUntil(() => Sight.Controls.Any() || GuideMoves.PointedAt is not null, within: 60, "a screen that takes input");
         monkey.Play(player);
     }
 
