@@ -102,7 +102,7 @@ internal sealed class DamageCommand : Command
 
     private static void PlayFromTheFirstScreen(Player player, Monkey monkey)
     {
-        player.WaitUntil(() => Sight.Controls.Any(), within: 60, "a screen that takes input");
+        player.WaitUntil(() => GuideMoves.ScreenTakesInput, within: 60, "a screen that takes input");
         monkey.Play(player);
     }
 
