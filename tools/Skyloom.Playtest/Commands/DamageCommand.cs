@@ -102,8 +102,7 @@ internal sealed class DamageCommand : Command
 
     private static void PlayFromTheFirstScreen(Player player, Monkey monkey)
     {
-        // A save that cannot be read starts the game anew, and in the tutorial only what the hand shows takes presses.
-        player.WaitUntil(() => Sight.Controls.Any() || GuideMoves.PointedAt is not null, within: 60, "a screen that takes input");
+        player.WaitUntil(() => GuideMoves.ScreenTakesInput, within: 60, "a screen that takes input");
         monkey.Play(player);
     }
 

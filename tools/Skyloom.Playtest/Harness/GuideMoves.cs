@@ -22,6 +22,9 @@ public static class GuideMoves
 
     public static bool HasSaved(string step) => Save.completedFtueSteps.Contains(step);
 
+    /// <summary>On a new save the tutorial's guard takes the presses, and lets through only those on what the hand shows.</summary>
+    public static bool ScreenTakesInput => Sight.Controls.Any() || PointedAt is not null;
+
     /// <summary>Waits for the hand to point somewhere and hold still, and answers where. Answers null if the step is saved first.</summary>
     public static Vector2? StillHand(this Player player, string until)
     {

@@ -1,4 +1,3 @@
-using System.Linq;
 using Skyloom.Playtest.Harness;
 
 namespace Skyloom.Playtest.Playthroughs;
@@ -12,7 +11,6 @@ public sealed class BootPlaythrough : Playthrough
     {
         player.Wait(0.5f);
         player.Step("splash");
-        // On a new save the tutorial's guard takes the presses, and lets through only those on what the hand shows.
-        player.WaitUntil(() => Sight.Controls.Any() || GuideMoves.PointedAt is not null, within: 60, "a screen that takes input");
+        player.WaitUntil(() => GuideMoves.ScreenTakesInput, within: 60, "a screen that takes input");
     }
 }
