@@ -140,6 +140,26 @@ public sealed class SportyStyleChoiceTests() : StyleChoiceTest("Sporty", PlusBot
     }
 
     [Fact]
+    public void The_window_shown_again_for_the_next_visit_starts_a_round_that_takes_presses()
+    {
+        Open("HairStyle");
+        Pick(right: true);
+        Dresser.WaitToFinishDress(null!);
+        var window = Dresser.SceneObject.Transform.Parent!.SceneObject;
+        window.SetActive(false);
+        Step(5);
+
+        window.SetActive(true);
+        Step(5);
+        Find<VirtualCameraIdAssetGameEvent>("CameraArrived").Raise(Cameras[^1]);
+
+        Assert.All(Dresser.ChoiceButtons, button => Assert.True(button.Btn.Interactable && button.IsFinishedTurn));
+        Pick(right: true);
+        Dresser.WaitToFinishDress(null!);
+        Assert.Equal(2, Finished);
+    }
+
+    [Fact]
     public void A_press_while_the_camera_moves_is_not_taken()
     {
         Open("DressUp");

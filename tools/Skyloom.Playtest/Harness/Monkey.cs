@@ -1,6 +1,8 @@
 using System;
 using System.Linq;
 using System.Numerics;
+using com.QVX.UISystem;
+using com.qvx.statemachinegraph;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Input;
 using Skyloom.Engine.Physics;
@@ -42,7 +44,8 @@ public sealed class Monkey(int frames, int seed, bool late = false) : Playthroug
             var targets = Targets();
             if (targets.Length > 0)
                 lastAlive = Clock.UnscaledTime;
-            player.Expect(Clock.UnscaledTime - lastAlive < LongestDeadSeconds, $"something to take input within {LongestDeadSeconds} s");
+            if (Clock.UnscaledTime - lastAlive >= LongestDeadSeconds)
+                throw new PlayFailure($"nothing took input for {LongestDeadSeconds} s, at \"{player.CurrentStep}\" ({Situation()})");
 
             var before = Clock.FrameCount;
             Act(player, targets);
@@ -53,6 +56,15 @@ public sealed class Monkey(int frames, int seed, bool late = false) : Playthroug
         }
 
         Console.WriteLine($"{played} frames played; the game quit and was started again {restarts} times");
+    }
+
+    // Where the game stands, so that a dead end can be found again in the content.
+    private static string Situation()
+    {
+        var nodes = World.Current.FindAll<SMPlayer>().Where(graph => graph.Enabled && graph.currentNode is not null)
+            .Select(graph => $"{graph.SceneObject.name} at {graph.currentNode!.name}");
+        var top = UIManager.Exists ? UIManager.Instance.DefaultUIHandler?.GetCurrentInstance()?.WindowID?.name : null;
+        return $"scenes {string.Join(", ", SceneLoader.Current.Scenes)}; window {top ?? "none"}; {string.Join(", ", nodes)}";
     }
 
     private static Vector2[] Targets() =>
