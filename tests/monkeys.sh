@@ -26,5 +26,6 @@ for seed in $(seq 1 "$seeds"); do
 done
 wait
 failed=$(grep -c '' < <(grep -l 'failed at' "$logs"/*.log 2>/dev/null))
+echo "seen in some run: $(sed -n 's/^seen: //p' "$logs"/*.log | tr ',' '\n' | sed 's/^ *//' | sort -u | paste -sd ',' | sed 's/,/, /g')"
 echo "$((seeds * 2 - failed)) of $((seeds * 2)) passed; the logs are in $logs"
 [ "$failed" = 0 ]

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using com.QVX.UISystem;
@@ -8,6 +9,7 @@ using Skyloom.Engine.Input;
 using Skyloom.Engine.Physics;
 using Skyloom.Engine.Scenes;
 using Skyloom.Engine.UI;
+using Vestora.UI;
 
 namespace Skyloom.Playtest.Harness;
 
@@ -20,6 +22,9 @@ public sealed class Monkey(int frames, int seed, bool late = false) : Playthroug
     // Its own numbers, so that it leaves the game's as they would be.
     private readonly Random _random = new(seed);
 
+    // The screens, windows and hub pages that it has been on, so that a long run can show what it never reached.
+    private readonly SortedSet<string> _seen = [];
+
     public override string Name => "monkey";
 
     public override void PrepareSave(string dataFolder)
@@ -30,6 +35,9 @@ public sealed class Monkey(int frames, int seed, bool late = false) : Playthroug
 
     public override void Play(Player player)
     {
+        // With an address to write to, the settings offer a link, and with it the grown-ups' gate.
+        player.Session.Platform.Settings[HubSettingsController.SupportSetting] = "help@skyloom.example";
+
         // Frames are counted here, since a start begins the game's count anew.
         var (played, lastAlive, lastStep, restarts) = (0L, 0f, 0L, 0);
         while (played < frames)
@@ -41,6 +49,7 @@ public sealed class Monkey(int frames, int seed, bool late = false) : Playthroug
                 (lastAlive, lastStep) = (Clock.UnscaledTime, played);
             }
 
+            Note();
             var targets = Targets();
             if (targets.Length > 0)
                 lastAlive = Clock.UnscaledTime;
@@ -56,6 +65,7 @@ public sealed class Monkey(int frames, int seed, bool late = false) : Playthroug
         }
 
         Console.WriteLine($"{played} frames played; the game quit and was started again {restarts} times");
+        Console.WriteLine($"seen: {string.Join(", ", _seen)}");
     }
 
     // Where the game stands, so that a dead end can be found again in the content.
@@ -65,6 +75,19 @@ public sealed class Monkey(int frames, int seed, bool late = false) : Playthroug
             .Select(graph => $"{graph.SceneObject.name} at {graph.currentNode!.name}");
         var top = UIManager.Exists ? UIManager.Instance.DefaultUIHandler?.GetCurrentInstance()?.WindowID?.name : null;
         return $"scenes {string.Join(", ", SceneLoader.Current.Scenes)}; window {top ?? "none"}; {string.Join(", ", nodes)}";
+    }
+
+    private void Note()
+    {
+        foreach (var scene in SceneLoader.Current.Scenes)
+            _seen.Add($"scene {scene}");
+        if (UIManager.Exists && UIManager.Instance.DefaultUIHandler?.GetCurrentInstance() is { WindowID: { } window })
+            _seen.Add($"window {window.name.Replace("WindowId", "", StringComparison.Ordinal)}");
+        foreach (var hub in World.Current.FindAll<HubManager>().Where(hub => hub.SceneObject.IsActiveInHierarchy))
+            _seen.Add($"hub {hub.currentController?.SceneObject.name}");
+        var chats = World.Current.FindAll<HubMessagesTabController>();
+        if (chats.Any(messages => messages.SceneObject.IsActiveInHierarchy && messages.CurrentChat is not null))
+            _seen.Add("a chat");
     }
 
     private static Vector2[] Targets() =>
@@ -77,6 +100,13 @@ public sealed class Monkey(int frames, int seed, bool late = false) : Playthroug
 
     private void Act(Player player, Vector2[] targets)
     {
+        // The tutorial lets through only the presses on what its hand shows. A child soon learns to follow it, and so, mostly, does this.
+        if (GuideMoves.PointedAt is { } hand && _random.Next(3) > 0)
+        {
+            player.ClickAt(hand);
+            return;
+        }
+
         var aimed = targets.Length > 0 ? targets[_random.Next(targets.Length)] : Anywhere();
         switch (_random.Next(100))
         {
