@@ -13,7 +13,10 @@ using Vestora.UI;
 
 namespace Skyloom.Playtest.Harness;
 
-/// <summary>Clicks, drags, scrolls and presses Escape at random, mostly on things that can be pressed.</summary>
+/// <summary>
+/// Clicks, drags, scrolls and presses Escape at random, mostly on things that can be pressed, and mostly where the tutorial's hand
+/// points while it shows. At the end it lists the scenes, windows and hub pages that it has been on.
+/// </summary>
 public sealed class Monkey(int frames, int seed, bool late = false) : Playthrough
 {
     private const float LongestDeadSeconds = 30;
