@@ -1,7 +1,9 @@
 using System;
+using System.Globalization;
 using System.IO;
 using System.Linq;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Common.HintsSystem;
 using CorviTeam.RewardsSystem;
 using Skyloom.Engine.Content;
@@ -28,6 +30,23 @@ public static class PreparedSave
             currentCoins = coins,
             setDefaultCoinValue = false,
         }));
+
+    /// <summary>
+    /// Adds to a prepared save that these VIPs have each been served once, and, when given, the moment at which the last visit ended.
+    /// </summary>
+    public static void WithVipsMet(string dataFolder, string[] vips, DateTime? lastVisitEnded = null)
+    {
+        var path = Path.Combine(dataFolder, "userData.json");
+        var save = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        save["vipClients"] = new JsonArray([.. vips.Select(vip => new JsonObject
+        {
+            ["name"] = vip,
+            ["data"] = """{"numAppareance":1,"level":1,"_characterCompleted":true}""",
+        })]);
+        if (lastVisitEnded is { } ended)
+            save["_date"] = new JsonObject { ["date"] = ended.ToString(CultureInfo.CurrentCulture) };
+        File.WriteAllText(path, save.ToJsonString());
+    }
 
     /// <summary>A player at the last level, with every district open and coins to spend.</summary>
     public static void LateGame(string dataFolder)

@@ -32,13 +32,9 @@ public sealed class ChatPlaythrough : Playthrough
     public override void PrepareSave(string dataFolder)
     {
         PreparedSave.AfterTutorial(dataFolder, level: 12, coins: 100);
+        PreparedSave.WithVipsMet(dataFolder, Vips);
         var path = Path.Combine(dataFolder, "userData.json");
         var save = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
-        save["vipClients"] = new JsonArray([.. Vips.Select(vip => new JsonObject
-        {
-            ["name"] = vip,
-            ["data"] = """{"numAppareance":1,"level":1,"_characterCompleted":true}""",
-        })]);
         save["vipClientsConversations"] = new JsonArray([.. Vips.Take(2).Select(vip => Chat(vip, vip == "Juno" ? Photo : ""))]);
         save["lastVIPConversation"] = Chat("Juno", Photo);
         File.WriteAllText(path, save.ToJsonString());
