@@ -9,18 +9,18 @@ using Skyloom.Playtest.Harness;
 namespace Skyloom.Playtest.Playthroughs;
 
 /// <summary>
-/// Level 11, four VIPs met, and a visit that has just ended, so that nobody is due in order for three minutes: Luna or Vesper comes by
+/// Level 11, four VIPs met, and a visit that has just ended, so that nobody is due in order for three minutes: Wren or Vesper comes by
 /// chance all the same. The game is quit as she starts to talk, and nothing of hers is lost. Whoever comes next is served, pays, is
-/// saved and opens her boxes; then the other one. Once all six have come, the salon goes on for minutes with nobody new, after a
-/// restart too, and nothing is logged as an error.
+/// saved and opens her boxes. Three minutes later the other one comes in order, and her style game is the second of the run. Once
+/// all six have come, the salon goes on for minutes with nobody new, after a restart too, and nothing is logged as an error.
 /// </summary>
 public sealed class VipChancePlaythrough : Playthrough
 {
     private const int Level = 11;
     private const float LongestWaitForChance = 30;
     private static readonly TimeSpan OrderWait = TimeSpan.FromMinutes(3);
-    private static readonly string[] Met = ["Juno", "Odile", "Roxy", "Wren"];
-    private static readonly string[] Last = ["Luna", "Vesper"];
+    private static readonly string[] Met = ["Juno", "Odile", "Roxy", "Luna"];
+    private static readonly string[] Last = ["Wren", "Vesper"];
 
     private static ClientVIPManager Manager => ClientVIPManager.Instance;
 
@@ -49,7 +49,13 @@ public sealed class VipChancePlaythrough : Playthrough
         player.Expect(Vip(first.name) is { Level: 0, CharacterCompleted: false, NumAppareance: 1 }, $"{first.name} to be still to come");
         var second = Serve(player, within: LongestWaitForChance, well: true);
         player.CloseHub();
-        var third = Serve(player, within: (float)OrderWait.TotalSeconds + 60, well: false);
+
+        // The order goes on after a visit by chance: three minutes later the other one is due, and the salon asks when a client has
+        // been served, unless a roll has brought her by then.
+        player.WaitUntil(() => Clock.Now - Manager.OldDate > OrderWait || Manager.Present.Any(), within: (float)OrderWait.TotalSeconds + 10);
+        if (!Manager.Present.Any())
+            player.ServeClient();
+        var third = Serve(player, within: LongestWaitForChance, well: false);
         player.Expect(third.name != second.name, "the other one to come next");
         player.WaitForWindow("GameOver", within: 5);
         player.Step("the end popup");
