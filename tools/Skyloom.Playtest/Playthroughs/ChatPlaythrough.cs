@@ -27,8 +27,6 @@ public sealed class ChatPlaythrough : Playthrough
 
     private static int Coins => Catalogue.Current.Find<IntAsset>("Coins")!.CurrentValue;
 
-    private static HubMessagesTabController Tab => World.Current.FindAll<HubMessagesTabController>().Single();
-
     public override void PrepareSave(string dataFolder)
     {
         PreparedSave.AfterTutorial(dataFolder, level: 12, coins: 100);
