@@ -43,8 +43,6 @@ public sealed class CampaignPlaythrough : Playthrough
 
     private static int Level => RewardManager.Instance.PacePointsAsset.Level;
 
-    private static int Coins => RewardManager.Instance.CoinsAsset.CurrentValue;
-
     // She is seen as she walks in, and waited for.
     private static bool VipComes => ClientVIPManager.Instance.Present.Any(vip => !vip.CharacterCompleted);
 

@@ -25,8 +25,6 @@ public sealed class ChatPlaythrough : Playthrough
     private const string Photo = "juno.jpg";
     private static readonly string[] Vips = ["Juno", "Odile", "Roxy", "Wren", "Luna", "Vesper"];
 
-    private static int Coins => Catalogue.Current.Find<IntAsset>("Coins")!.CurrentValue;
-
     public override void PrepareSave(string dataFolder)
     {
         PreparedSave.AfterTutorial(dataFolder, level: 12, coins: 100);

@@ -29,8 +29,6 @@ public sealed class PhotocallPlaythrough : Playthrough
     private const float SameScene = 0.06f;
     private const float NoPicker = 0.15f;
 
-    private static int Coins => Catalogue.Current.Find<IntAsset>("Coins")!.CurrentValue;
-
     private static string BackdropShown =>
         World.Current.FindAll<AsignMaterialFromBackground>().Single().Get<MeshRenderer>()!.SharedMaterial.name;
 

@@ -20,8 +20,6 @@ public sealed class ShopPlaythrough : Playthrough
     private const string Dye = "Tresses_blue";
     private const int Savings = 280;
 
-    private static int Coins => Catalogue.Current.Find<IntAsset>("Coins")!.CurrentValue;
-
     public override void PrepareSave(string dataFolder) => PreparedSave.AfterTutorial(dataFolder, level: 6, Savings);
 
     public override void Play(Player player)

@@ -20,8 +20,6 @@ public sealed class TutorialResumePlaythrough : Playthrough
     // Her one wish, met: twenty coins, and half as much again.
     private const int FirstClientPay = 30;
 
-    private static int Coins => RewardManager.Instance.CoinsAsset.CurrentValue;
-
     public override void PrepareSave(string dataFolder) { }
 
     public override void Play(Player player)
