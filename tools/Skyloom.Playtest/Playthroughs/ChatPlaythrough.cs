@@ -1,4 +1,3 @@
-using System.IO;
 using System.Linq;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -28,16 +27,16 @@ public sealed class ChatPlaythrough : Playthrough
     public override void PrepareSave(string dataFolder)
     {
         PreparedSave.AfterTutorial(dataFolder, level: 12, coins: 100);
-        var path = Path.Combine(dataFolder, "userData.json");
-        var save = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
-        save["vipClients"] = new JsonArray([.. Vips.Select(vip => new JsonObject
+        PreparedSave.Amend(dataFolder, save =>
         {
-            ["name"] = vip,
-            ["data"] = """{"numAppareance":1,"level":1,"_characterCompleted":true}""",
-        })]);
-        save["vipClientsConversations"] = new JsonArray([.. Vips.Take(2).Select(vip => Chat(vip, vip == "Juno" ? Photo : ""))]);
-        save["lastVIPConversation"] = Chat("Juno", Photo);
-        File.WriteAllText(path, save.ToJsonString());
+            save["vipClients"] = new JsonArray([.. Vips.Select(vip => new JsonObject
+            {
+                ["name"] = vip,
+                ["data"] = """{"numAppareance":1,"level":1,"_characterCompleted":true}""",
+            })]);
+            save["vipClientsConversations"] = new JsonArray([.. Vips.Take(2).Select(vip => Chat(vip, vip == "Juno" ? Photo : ""))]);
+            save["lastVIPConversation"] = Chat("Juno", Photo);
+        });
     }
 
     public override void Play(Player player)

@@ -1,6 +1,4 @@
-using System.IO;
 using System.Linq;
-using System.Text.Json.Nodes;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.UI;
 using Skyloom.Playtest.Harness;
@@ -27,11 +25,9 @@ public sealed class HubPlaythrough : Playthrough
     public override void PrepareSave(string dataFolder)
     {
         PreparedSave.AfterTutorial(dataFolder, level: 5, coins: 340, items: "GardenSquareDistrict");
-        var file = Path.Combine(dataFolder, "userData.json");
-        var save = JsonNode.Parse(File.ReadAllText(file))!;
-        (save["_ticketsCompleted"], save["_itemsUnlocked"], save["_picturesTaken"], save["_clientsCustomized"], save["_keysUnlocked"]) =
-            (23, 9, 6, 17, 4);
-        File.WriteAllText(file, save.ToJsonString());
+        PreparedSave.Amend(dataFolder, save =>
+            (save["_ticketsCompleted"], save["_itemsUnlocked"], save["_picturesTaken"], save["_clientsCustomized"], save["_keysUnlocked"]) =
+                (23, 9, 6, 17, 4));
     }
 
     public override void Play(Player player)
