@@ -1,6 +1,5 @@
 using System.Collections.Generic;
 using System.Linq;
-using Skyloom.Engine.Animation;
 using Skyloom.Engine.Scenes;
 using Skyloom.Engine.UI;
 using Vestora.CameraSystem;

@@ -7,7 +7,6 @@ using ClientSystem;
 using ZAV.UI;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Scenes;
-using Skyloom.Engine.UI;
 
 namespace Skyloom.Playtest.Harness;
 

@@ -1,7 +1,6 @@
 using System.Linq;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using CorviTeam.Core;
 using SkiaSharp;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Graphics;
@@ -9,7 +8,6 @@ using Skyloom.Engine.Scenes;
 using Skyloom.Engine.Storage;
 using Skyloom.Playtest.Harness;
 using Vestora.Dressing;
-using Vestora.UI;
 using ZAV.UI;
 
 namespace Skyloom.Playtest.Playthroughs;

@@ -2,7 +2,6 @@ using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using CorviTeam.CharacterGameItemsFlow;
-using CorviTeam.Core;
 using CorviTeam.GameItems;
 using CorviTeam.PresetsSystem;
 using Skyloom.Engine.Content;

@@ -1,7 +1,6 @@
 using System;
 using System.IO;
 using System.Linq;
-using CorviTeam.Core;
 using CorviTeam.GameItems;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;

@@ -1,5 +1,4 @@
 using System.Linq;
-using CorviTeam.Core;
 using CorviTeam.GameItems;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Graphics;

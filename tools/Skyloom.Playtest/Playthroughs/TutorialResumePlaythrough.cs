@@ -1,5 +1,4 @@
 using System.Linq;
-using CorviTeam.RewardsSystem;
 using Skyloom.Playtest.Harness;
 
 namespace Skyloom.Playtest.Playthroughs;

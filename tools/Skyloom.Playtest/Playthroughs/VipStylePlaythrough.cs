@@ -1,5 +1,4 @@
 using Skyloom.Playtest.Harness;
-using CorviTeam.RewardsSystem;
 
 namespace Skyloom.Playtest.Playthroughs;
 
