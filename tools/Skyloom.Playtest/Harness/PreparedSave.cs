@@ -25,7 +25,7 @@ public static class PreparedSave
     public static void AfterTutorial(string dataFolder, bool hintsSeen, int level = 1, int coins = 100, params string[] items) =>
         File.WriteAllText(Path.Combine(dataFolder, FileName), JsonSerializer.Serialize(new
         {
-            completedFtueSteps = new[] { "FTUE01_Avatar", "FTUE02_SalonClient", "FTUE03_Photocall", "FTUE04_Vip", "FTUE05_Chat" },
+            completedFtueSteps = GuideMoves.TutorialSteps,
             _completedHints = hintsSeen ? Catalogue.Current.All<HintIDAsset>().Select(hint => hint.name) : [],
             activeItems = Enumerable.Range(2, level - 1).Select(reached => $"ReachedLevel{reached}").Concat(items),
             currentLvl = level,

@@ -16,6 +16,9 @@ public static class VipMoves
     private const float LongestWaitForVip = 60;
     private const float LongestGame = 90;
 
+    /// <summary>The VIPs, in the order that they come.</summary>
+    public static readonly string[] Vips = ["Juno", "Odile", "Roxy", "Wren", "Luna", "Vesper"];
+
     private static ClientVIPManager Manager => ClientVIPManager.Instance;
 
     /// <summary>The keys that the last minigame won.</summary>

@@ -20,19 +20,19 @@ public sealed class ChatPlaythrough : Playthrough
 {
     private const int Keys = 3;
     private const string Photo = "juno.jpg";
-    private static readonly string[] Vips = ["Juno", "Odile", "Roxy", "Wren", "Luna", "Vesper"];
 
     public override void PrepareSave(string dataFolder)
     {
         PreparedSave.AfterTutorial(dataFolder, level: 12, coins: 100);
         PreparedSave.Amend(dataFolder, save =>
         {
-            save["vipClients"] = new JsonArray([.. Vips.Select(vip => new JsonObject
+            save["vipClients"] = new JsonArray([.. VipMoves.Vips.Select(vip => new JsonObject
             {
                 ["name"] = vip,
                 ["data"] = """{"numAppareance":1,"level":1,"_characterCompleted":true}""",
             })]);
-            save["vipClientsConversations"] = new JsonArray([.. Vips.Take(2).Select(vip => Chat(vip, vip == "Juno" ? Photo : ""))]);
+            save["vipClientsConversations"] =
+                new JsonArray([.. VipMoves.Vips.Take(2).Select(vip => Chat(vip, vip == "Juno" ? Photo : ""))]);
             save["lastVIPConversation"] = Chat("Juno", Photo);
         });
     }
