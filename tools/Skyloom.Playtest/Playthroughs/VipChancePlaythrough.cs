@@ -1,7 +1,6 @@
 using System;
 using System.Linq;
 using ClientSystem;
-using CorviTeam.RewardsSystem;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
 using Skyloom.Playtest.Harness;
@@ -20,11 +19,9 @@ public sealed class VipChancePlaythrough : Playthrough
     private const float LongestWaitForChance = 30;
     private static readonly TimeSpan OrderWait = TimeSpan.FromMinutes(3);
     private static readonly string[] Met = ["Juno", "Odile", "Roxy", "Luna"];
-    private static readonly string[] Last = ["Wren", "Vesper"];
+    private static readonly string[] Last = [.. VipMoves.Vips.Except(Met)];
 
     private static ClientVIPManager Manager => ClientVIPManager.Instance;
-
-    private static int Coins => RewardManager.Instance.CoinsAsset.CurrentValue;
 
     private static ClientVIP Vip(string name) => Catalogue.Current.Find<ClientVIP>(name)!;
 
@@ -66,7 +63,7 @@ public sealed class VipChancePlaythrough : Playthrough
         NobodyComes(player, "with everybody met");
         player.Restart(later: TimeSpan.FromMinutes(10));
         player.WaitForScreen("Salon", "Menu");
-        player.Expect(Met.Concat(Last).All(name => Vip(name) is { Level: 1, CharacterCompleted: true }), "every VIP to be saved as met once");
+        player.Expect(VipMoves.Vips.All(name => Vip(name) is { Level: 1, CharacterCompleted: true }), "every VIP to be saved as met once");
         NobodyComes(player, "after a restart");
     }
 
