@@ -7,7 +7,6 @@ using ClientSystem;
 using ZAV.UI;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Scenes;
-using Skyloom.Engine.UI;
 
 namespace Skyloom.Playtest.Harness;
 
@@ -16,6 +15,9 @@ public static class VipMoves
 {
     private const float LongestWaitForVip = 60;
     private const float LongestGame = 90;
+
+    /// <summary>The VIPs, in the order that they come.</summary>
+    public static readonly string[] Vips = ["Juno", "Odile", "Roxy", "Wren", "Luna", "Vesper"];
 
     private static ClientVIPManager Manager => ClientVIPManager.Instance;
 
@@ -86,6 +88,16 @@ public static class VipMoves
 
         player.Step("her new look");
         player.LeaveGame();
+    }
+
+    /// <summary>Plays whichever game her visit has: well, or poorly, with a few picks in her style if it is the style game.</summary>
+    public static void PlayHerGame(this Player player, bool well, int poorPicks = 1)
+    {
+        player.WaitUntil(() => player.Sees("StyleChoiceWindow") || player.Sees("PhotoTimingWindow"), what: "her game");
+        if (player.Sees("PhotoTimingWindow"))
+            player.PlayPhotoGame(well);
+        else
+            player.PlayStyleGame(right: well ? 3 : poorPicks);
     }
 
     /// <summary>Waits until the visit has left the minigame's section.</summary>
