@@ -20,7 +20,7 @@ public sealed class HubSettingsTests : WorldTest
             GameConfigAsset Config: { platforms: [{ platform: GOOGLEPLAY, eulaUrl: "{{address}}" }] }
             template Settings:
               HubSettingsController: { gca: Config, eulaButton: Eula }
-              children: { Eula: {} }
+              children: { Eula: { UrlOpener: } }
             """);
         var settings = Spawn<HubSettingsController>("Settings");
 
