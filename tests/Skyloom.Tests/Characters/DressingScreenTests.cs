@@ -68,7 +68,7 @@ public sealed class DressingScreenTests : WorldTest
         bool Listed(string category) => window.Transform.Find($"Panel/Lists/{category}")!.SceneObject.IsActive;
 
         window.SetActive(false);
-        shared.SetValue(ZAV.UI.OutfitReviewButtonController.ReviewCategoryKey, Find<PresetCategoryAsset>("Shoes"));
+        shared.SetValue(SharedKeys.ReviewCategory, Find<PresetCategoryAsset>("Shoes"));
         window.SetActive(true);
         StepSeconds(1);
         Assert.True(Listed("Shoes") && !Listed("Tops"));

@@ -58,7 +58,7 @@ public sealed class OutfitReviewTabsTests : WorldTest
 
         _tabs.ButtonSelected(Find<PresetCategoryAsset>("Tops"));
         _tabs.HandOver();
-        Assert.Same(Find<PresetCategoryAsset>("Tops"), Find<RuntimeSharedData>("Shared").GetValue(OutfitReviewButtonController.ReviewCategoryKey));
+        Assert.Same(Find<PresetCategoryAsset>("Tops"), Find<RuntimeSharedData>("Shared").GetValue(SharedKeys.ReviewCategory));
 
         _tabs.SceneObject.SetActive(false);
         _tabs.SceneObject.SetActive(true);

@@ -15,7 +15,6 @@ using Skyloom.Engine.UI;
 using Vestora.CameraSystem;
 using Vestora.CustomGameEvents;
 using Vestora.SoundSystem;
-using ZAV.UI;
 
 namespace Vestora.Dressing;
 
@@ -80,7 +79,7 @@ public sealed class ControllerSectionCanvas : Component
     protected override void OnDisable()
     {
         (CurrentTag, IsOpen) = (null, false);
-        _shareData.ResetValue(OutfitReviewButtonController.ReviewCategoryKey);
+        _shareData.ResetValue(SharedKeys.ReviewCategory);
         OnchangeVirtualCameraRequestHandler.RemoveEventListener(OnChangeCamera);
         OnClientDressed.RemoveEventListener(SetButtonOk);
         _itemUsed.RemoveEventListener(PhotocallButtonOk);
@@ -192,8 +191,8 @@ public sealed class ControllerSectionCanvas : Component
     // A tab of the outfit review sends the player back to dress its category; that is asked for once.
     private PresetCategoryButton? ReviewedTab()
     {
-        var asked = _shareData.GetValue(OutfitReviewButtonController.ReviewCategoryKey) as PresetCategoryAsset;
-        _shareData.ResetValue(OutfitReviewButtonController.ReviewCategoryKey);
+        var asked = _shareData.GetValue(SharedKeys.ReviewCategory) as PresetCategoryAsset;
+        _shareData.ResetValue(SharedKeys.ReviewCategory);
         return asked is null ? null : Get<PresetDresser>()?.Canvases.Find(canvas => canvas.category == asked)?.categoryBtn;
     }
 

@@ -12,9 +12,6 @@ namespace ZAV.UI;
 /// </summary>
 public sealed class OutfitReviewButtonController : Component
 {
-    /// <summary>Blackboard: the category that the dressing screen is to open at, once.</summary>
-    public const string ReviewCategoryKey = "ReviewCategory";
-
     [Serialized] private List<PCBByCat> buttons = [];
     [Serialized] private RuntimeSharedData _runtimeSharedData = null!;
 
@@ -45,7 +42,7 @@ public sealed class OutfitReviewButtonController : Component
     }
 
     /// <summary>Leaves the marked category where the dressing screen looks for it as it opens.</summary>
-    public void HandOver() => _runtimeSharedData.SetValue(ReviewCategoryKey, current?.category);
+    public void HandOver() => _runtimeSharedData.SetValue(SharedKeys.ReviewCategory, current?.category);
 
     /// <summary>A category and its tab.</summary>
     public sealed class PCBByCat
