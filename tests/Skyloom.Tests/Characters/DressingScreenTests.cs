@@ -61,6 +61,26 @@ public sealed class DressingScreenTests : WorldTest
     }
 
     [Fact]
+    public void Back_from_the_review_the_screen_opens_once_at_the_category_asked_for()
+    {
+        var window = Find<SceneObject>("DressUpWindow").Instantiate(Screens);
+        var shared = Find<RuntimeSharedData>("SharedData");
+        bool Listed(string category) => window.Transform.Find($"Panel/Lists/{category}")!.SceneObject.IsActive;
+
+        window.SetActive(false);
+        shared.SetValue(SharedKeys.ReviewCategory, Find<PresetCategoryAsset>("Shoes"));
+        window.SetActive(true);
+        StepSeconds(1);
+        Assert.True(Listed("Shoes") && !Listed("Tops"));
+        Assert.True(window.Transform.Find("Panel/Tabs/ShoesTab/Chosen")!.SceneObject.IsActive);
+
+        window.SetActive(false);
+        window.SetActive(true);
+        StepSeconds(1);
+        Assert.True(Listed("Tops") && !Listed("Shoes"));
+    }
+
+    [Fact]
     public void Nothing_is_copied_or_saved_while_no_avatar_is_chosen()
     {
         var save = Find<QELUserDataAsset>("UserData");
