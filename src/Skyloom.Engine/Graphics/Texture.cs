@@ -112,9 +112,9 @@ public class Texture : GraphicsResource, IPreparable
         }
     }
 
-    // The file is a small part of the size of its pixels, which are let go once the device has its copy and decoded again if the
-    // device ever needs them once more. A picture that can be made some other way keeps that way, and one that is drawn into has
-    // no pixels here to let go.
+    // The file is a small part of the size of its pixels, which are let go once the device has its copy (at once, if it has it
+    // already) and decoded again if the device ever needs them once more. A picture that can be made some other way keeps that
+    // way, and one that is drawn into has no pixels here to let go.
     private void StandsFor(byte[] file)
     {
         if (this is RenderTexture)
@@ -123,6 +123,8 @@ public class Texture : GraphicsResource, IPreparable
         lock (_building)
         {
             _build ??= () => PixelBuffer.Decode(file) ?? throw new InvalidOperationException("a picture's own file cannot be read");
+            if (DeviceCopy is not null && _changed.IsEmpty)
+                _pixels = null;
         }
     }
 
