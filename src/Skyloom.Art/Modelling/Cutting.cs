@@ -63,9 +63,6 @@ public static class Cutting
         return new Model(vertices, indices);
     }
 
-    /// <summary>Cuts like <see cref="Cut(Model, Field)"/> and rolls a hem in the trim colour round every new edge.</summary>
-    public static Model Hemmed(this Model model, Field keep, float radius) => model.Cut(keep, out var edges) + Piping(edges, radius);
-
     /// <summary>Changes only the region where <paramref name="inside"/> is negative, with a crisp border: a stripe, a yoke.</summary>
     public static Model Region(this Model model, Field inside, Func<Model, Model> change) =>
         change(model.Cut(inside)) + model.Cut(point => -inside(point));

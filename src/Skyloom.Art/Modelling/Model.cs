@@ -78,8 +78,6 @@ public sealed class Model(IReadOnlyList<Vertex> vertices, IReadOnlyList<int> ind
         return vertex with { Position = position, Normal = Unit(normal) };
     });
 
-    public Model Inflated(float distance) => Map(vertex => vertex with { Position = vertex.Position + vertex.Normal * distance });
-
     public Model Mirrored() => Scaled(V(-1, 1, 1));
 
     /// <summary>The model and its mirror image. Pair first, bind to bones afterwards.</summary>

@@ -37,10 +37,6 @@ public sealed record Ink(SKColor Colour)
 
     public Ink AsLine(float width) => this with { LineWidth = width };
 
-    public Ink Blurred(float blur) => this with { Blur = blur };
-
-    public Ink Faded(float alpha) => this with { Colour = Colour.WithAlpha((byte)(Colour.Alpha * alpha)) };
-
     /// <summary>Lends a paint for one stroke.</summary>
     public void Use(Action<SKPaint> draw)
     {

@@ -65,8 +65,6 @@ public sealed class Animator : Component
         SetFloat(parameter, MathF.Abs(gap) < Settled ? value : value + gap);
     }
 
-    public void SetBool(string parameter, bool value) => SetFloat(parameter, value ? 1 : 0);
-
     public float GetLayerWeight(int layer) => Layers[layer].Weight;
 
     public void SetLayerWeight(int layer, float weight) => Layers[layer].Weight = weight;

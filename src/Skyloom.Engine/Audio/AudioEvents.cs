@@ -22,7 +22,7 @@ public sealed class AudioEvents
     private readonly Random _variety = new(1);
 
     /// <summary>Told the name of every event that is carried out.</summary>
-    public event Action<string>? Posted;
+    internal event Action<string>? Posted;
 
     public static AudioEvents Current => Instance.Value;
 

@@ -63,7 +63,4 @@ public static class Maths
     public static Vector2 Normalised(this Vector2 vector) => vector.LengthSquared() < 1e-12f ? Vector2.Zero : Vector2.Normalize(vector);
 
     public static Vector3 Normalised(this Vector3 vector) => vector.LengthSquared() < 1e-12f ? Vector3.Zero : Vector3.Normalize(vector);
-
-    /// <summary>The angle between two directions in degrees; 0 if either has no length.</summary>
-    public static float Angle(Vector3 a, Vector3 b) => MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * RadiansToDegrees;
 }

@@ -55,7 +55,7 @@ public sealed class Material : GraphicsResource, IPreparable, IContentChecked
     /// <summary>Whether the shader, with this material's features, declares the property.</summary>
     public bool Has(string property) => Find(property) is not null;
 
-    public Colour GetColour(string property)
+    internal Colour GetColour(string property)
     {
         var value = GetVector(property);
         return new Colour(value.X, value.Y, value.Z, value.W);

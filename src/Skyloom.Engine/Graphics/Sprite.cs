@@ -1,5 +1,4 @@
 using System;
-using System.Collections.Generic;
 using System.Numerics;
 using System.Threading.Tasks;
 using SkiaSharp;
@@ -10,11 +9,7 @@ namespace Skyloom.Engine.Graphics;
 /// <summary>A flat picture with a size and a pivot: a whole texture, or vector art that stays crisp at any size.</summary>
 public sealed class Sprite : Asset, IPreparable
 {
-    private const int SizesPerDoubling = 4;
-    private const int LargestEdge = 4096;
-
     [Shorthand] private Texture _texture = null!;
-    private readonly Dictionary<(int Width, int Height), Texture> _rasterised = [];
     private Task? _prepared;
 
     public Sprite()
@@ -35,22 +30,4 @@ public sealed class Sprite : Asset, IPreparable
     public Task Prepare() => _texture is VectorTexture vector
         ? _prepared ??= Task.Run(() => PixelBuffer.Paint(1, 1, vector.Paint))
         : _texture.Prepare();
-
-    /// <summary>The best texture to show over so many pixels. Sizes go up in steps, so that few are ever made.</summary>
-    public Texture TextureFor(Vector2 pixelSize)
-    {
-        if (_texture is not VectorTexture vector)
-            return _texture;
-
-        var size = (Width: StepUp(pixelSize.X), Height: StepUp(pixelSize.Y));
-        if (!_rasterised.TryGetValue(size, out var texture))
-            _rasterised[size] = texture = vector.Rasterised(size.Width, size.Height);
-        return texture;
-    }
-
-    private static int StepUp(float pixels)
-    {
-        var step = MathF.Ceiling(MathF.Log2(Math.Clamp(pixels, 1, LargestEdge)) * SizesPerDoubling);
-        return (int)MathF.Round(MathF.Pow(2, step / SizesPerDoubling));
-    }
 }

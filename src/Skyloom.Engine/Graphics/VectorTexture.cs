@@ -20,8 +20,6 @@ public sealed class VectorTexture : Texture
 
     public void Paint(SKCanvas canvas) => _art.Value.Paint(canvas);
 
-    public Texture Rasterised(int width, int height) => Painted(width, height, canvas => PaintOver(canvas, width, height));
-
     protected override PixelBuffer Build()
     {
         int width = (int)MathF.Ceiling(Size.X), height = (int)MathF.Ceiling(Size.Y);

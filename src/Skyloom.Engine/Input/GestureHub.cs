@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using System.Linq;
 using System.Numerics;
 using Skyloom.Engine.Scenes;
 using Skyloom.Engine.UI;

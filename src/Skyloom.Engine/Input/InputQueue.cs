@@ -1,7 +1,6 @@
 using System.Collections.Generic;
 using System.Numerics;
 using Skyloom.Engine.Scenes;
-using Skyloom.Engine.UI;
 
 namespace Skyloom.Engine.Input;
 

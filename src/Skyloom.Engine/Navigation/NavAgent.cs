@@ -63,7 +63,7 @@ public sealed class NavAgent : Component
     private static NavigationSystem Navigation => World.Current.System<NavigationSystem>();
 
     /// <summary>Puts the agent down at a point, without a path.</summary>
-    public void Warp(Vector3 point)
+    internal void Warp(Vector3 point)
     {
         Transform.Position = point;
         Land();

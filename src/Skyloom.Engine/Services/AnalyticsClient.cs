@@ -45,7 +45,7 @@ public sealed class AnalyticsClient : FrameSystem
 
     public override FramePhase Phase => FramePhase.Input;
 
-    public bool IsUploading => _uploadWanted || _upload is not null;
+    internal bool IsUploading => _uploadWanted || _upload is not null;
 
     public void Configure(AnalyticsAccount account)
     {

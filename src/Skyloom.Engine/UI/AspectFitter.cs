@@ -1,7 +1,6 @@
 using System;
 using System.Numerics;
 using Skyloom.Engine.Content;
-using Skyloom.Engine.Graphics;
 
 namespace Skyloom.Engine.UI;
 

@@ -1,6 +1,5 @@
 using System;
 using System.Linq;
-using Skyloom.Engine.Core;
 using Skyloom.Engine.Scenes;
 
 namespace Skyloom.Engine.UI;

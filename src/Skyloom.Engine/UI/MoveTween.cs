@@ -1,6 +1,5 @@
 using System.Numerics;
 using Skyloom.Engine.Content;
-using Skyloom.Engine.Scenes;
 
 namespace Skyloom.Engine.UI;
 

@@ -2,7 +2,6 @@ using System;
 using System.Numerics;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
-using Skyloom.Engine.Scenes;
 
 namespace Skyloom.Engine.UI;
 

@@ -76,7 +76,7 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
     }
 
     /// <summary>Scrolls, at once and no further than needed, to where a part of the content is in full view.</summary>
-    public void Reveal(Box part)
+    internal void Reveal(Box part)
     {
         Content.RebuildLayout();
         Rect view = Viewport.Rect, area = Box.Enclose(part.Transform.LocalToWorld * Viewport.Transform.WorldToLocal, part.Rect);

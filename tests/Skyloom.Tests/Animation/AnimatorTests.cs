@@ -40,7 +40,7 @@ public sealed class AnimatorTests : WorldTest
                 ArmR: { position: [0, 0, 5] }
             """);
         _animator = Spawn<Animator>("Figure");
-        _animator.SetBool("calm", true);
+        _animator.SetFloat("calm", 1);
         (_left, _right) = (_animator.Transform.Find("ArmL")!, _animator.Transform.Find("ArmR")!);
         Step();
     }
@@ -80,7 +80,7 @@ public sealed class AnimatorTests : WorldTest
         Play("Lift", 0.5f);
         Assert.Equal(2, _left.LocalPosition.Y, 0.01f);
 
-        _animator.SetBool("calm", false);
+        _animator.SetFloat("calm", 0);
         _animator.Advance(0);
         Assert.Equal("Swing", _animator.GetState().Name);
 

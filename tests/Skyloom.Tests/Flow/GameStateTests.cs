@@ -85,4 +85,22 @@ public sealed class GameStateTests : WorldTest
 
         static void Request(string request, string step) => Find<FtueStepGameEvent>(request).Raise(Find<FtueStep>(step));
     }
+
+    [Fact]
+    public void AForcedFinishLeavesItsStepRunningButNoLongerToBeCompleted()
+    {
+        var photocall = Find<FtueStep>("FTUE03_Photocall");
+        Find<FtueStepGameEvent>("StartTutorialStep").Raise(photocall);
+        Find<FtueStepGameEvent>("StartTutorialStep").Raise(photocall);
+
+        Progress.FinishedStep(photocall, force: true);
+        Find<FtueStepGameEvent>("CompleteTutorialStep").Raise(photocall);
+
+        Assert.Equal((photocall, true), (Progress.CurrentStep, Progress.FTUEInProgress));
+        Assert.Equal([photocall], Progress.StepsFinished);
+        Assert.Empty(Save.completedFtueSteps);
+        Assert.Equal(
+            [$"{photocall} is already in progress...", $"{photocall} step was already completed. Make sure there is not any duplicated behaviour"],
+            Logged.Select(line => line.Message).Where(message => message.StartsWith(photocall.ToString())));
+    }
 }

@@ -69,13 +69,4 @@ public sealed class TextureTests : WorldTest
         Assert.Equal(1, PictureFile.Open(Path.Combine(DataPath, file)).GetPixel(0, 0).A);
         Assert.Contains(file, Assert.Single(TakeErrors()));
     }
-
-    [Fact]
-    public void VectorArtIsPaintedAtLeastAsLargeAsItIsShown()
-    {
-        var sprite = new Sprite(new Vector2(10), _ => { });
-
-        Assert.InRange(sprite.TextureFor(new Vector2(300, 100)).Width, 300, 360);
-        Assert.Same(sprite.TextureFor(new Vector2(300, 100)), sprite.TextureFor(new Vector2(301, 101)));
-    }
 }

@@ -31,6 +31,22 @@ public sealed class SaveTests : ShopTest
     }
 
     [Fact]
+    public void AStoredDocumentReplacesOnlyWhatItHoldsAndNeverMovesTheSave()
+    {
+        File.WriteAllText(SavePath, """{ "fileName": "elsewhere.json", "currentLanguage": "fr", "completedFtueSteps": ["FTUE01_Avatar"] }""");
+
+        Boot();
+        Save.AddOnBoardingStep("Hello");
+        Save.AddOnBoardingStep("Hello");
+
+        var document = JsonNode.Parse(File.ReadAllText(SavePath))!.AsObject();
+        Assert.False(File.Exists(Path.Combine(DataPath, "elsewhere.json")));
+        Assert.Equal(("userData.json", "fr", "", 100), ((string)document["fileName"]!, Save.CurrentLanguage, Save.CurrentCharacter, Save.CurrentCoins));
+        Assert.Equal(["FTUE01_Avatar"], Save.completedFtueSteps);
+        Assert.Equal(["Hello", "Hello"], Save.OnBoardingStepsCompleted);
+    }
+
+    [Fact]
     public void NothingIsWrittenBeforeTheSaveHasBeenLoaded()
     {
         Load("QELUserDataAsset Save: {}");

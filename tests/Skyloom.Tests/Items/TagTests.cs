@@ -2,6 +2,7 @@ using System.Linq;
 using com.QVX.Common.GameEvents;
 using CorviTeam.GameItems;
 using Skyloom.Engine.Scenes;
+using Skyloom.Engine.UI;
 using Xunit;
 
 namespace Skyloom.Tests.Items;
@@ -42,5 +43,38 @@ public sealed class TagTests : WorldTest
             Find<GameEvent>("Reset").Raise();
             return door.IsActive;
         }
+    }
+
+    [Fact]
+    public void AButtonStaysOnScreenAndATagInBothDefaultsCountsAsNeither()
+    {
+        Load("""
+            TagAsset: [A, B]
+            TagsGameEvent: [Enable, Changed]
+            TagManagerAsset Tags: { onTagsActivationRequest: Enable, onTagsChanged: Changed, defaultEnabledTagAssets: [A, B], defaultDisabledTagAssets: B }
+            template Panel:
+              children:
+                Go: { Button:, ButtonTagsComponent: { onTagsChanged: Changed, manager: Tags, tagAssets: [B] } }
+                Bare: { TagsComponent: { onTagsChanged: Changed, manager: Tags } }
+                Free: { TagsComponent: { onTagsChanged: Changed, tagAssets: [B] } }
+            """);
+        var tags = Find<TagManagerAsset>("Tags");
+        tags.Init();
+        var panel = Spawn<SceneObject>("Panel");
+        var (go, bare, free) = (panel.Transform.Find("Go")!, panel.Transform.Find("Bare")!, panel.Transform.Find("Free")!);
+
+        Assert.False(tags.IsTagEnabled(Find<TagAsset>("B")) || tags.IsTagDisabled(Find<TagAsset>("B")));
+        Assert.Equal((true, false), (go.SceneObject.IsActive, go.SceneObject.Get<Button>()!.Interactable));
+        Assert.Equal((false, true), (bare.SceneObject.IsActive, free.SceneObject.IsActive));
+        Assert.Contains(Logged, line => line.Message.StartsWith($"{bare.SceneObject} tagsComponent has not tags"));
+
+        // An empty request is announced, and concerns nobody; the tag in both sets stays there.
+        var heard = 0;
+        new TagsGameEventHandle { Event = Find<TagsGameEvent>("Changed") }.AddEventListener(changed => heard += changed is [] ? 1 : 0);
+        var warnings = Logged.Count;
+        Find<TagsGameEvent>("Enable").Raise([]);
+        Find<TagsGameEvent>("Enable").Raise([Find<TagAsset>("B")]);
+        Assert.Equal((1, warnings), (heard, Logged.Count));
+        Assert.False(go.SceneObject.Get<Button>()!.Interactable);
     }
 }

@@ -132,7 +132,7 @@ public sealed class LifecycleTests : WorldTest
 
         public Action? Updating { get; init; }
 
-        protected override int ActivationOrder => IsManager ? ManagerOrder : 0;
+        protected internal override int ActivationOrder => IsManager ? ManagerOrder : 0;
 
         protected override void OnCreate() => calls.Add($"{label} create");
 

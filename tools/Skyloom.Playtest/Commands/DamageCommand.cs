@@ -15,7 +15,7 @@ namespace Skyloom.Playtest.Commands;
 /// </summary>
 internal sealed class DamageCommand : Command
 {
-    private const string SaveFile = "userData.json";
+    private const string SaveFile = PreparedSave.FileName;
 
     // The files that a player's folder holds between runs, and how often each is damaged.
     private static readonly string[] Targets = [SaveFile, SaveFile, SaveFile, SaveFile, "settings.json", "_config.json"];

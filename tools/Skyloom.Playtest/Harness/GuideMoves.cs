@@ -15,6 +15,10 @@ public static class GuideMoves
     // with nothing to do.
     public const float LongestGap = 15;
 
+    /// <summary>The tutorial's steps, in the order that they are saved.</summary>
+    public static readonly string[] TutorialSteps =
+        ["FTUE01_Avatar", "FTUE02_SalonClient", "FTUE03_Photocall", "FTUE04_Vip", "FTUE05_Chat"];
+
     public static QELUserDataAsset Save => Catalogue.Current.Find<QELUserDataAsset>("UserData")!;
 
     /// <summary>The pixel that the hand points at, if it shows.</summary>

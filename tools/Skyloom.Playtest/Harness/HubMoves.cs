@@ -1,6 +1,5 @@
 using System.Collections.Generic;
 using System.Linq;
-using Skyloom.Engine.Animation;
 using Skyloom.Engine.Scenes;
 using Skyloom.Engine.UI;
 using Vestora.CameraSystem;
@@ -58,7 +57,7 @@ public static class HubMoves
     {
         player.Reach("Keys/Key0");
         var digits = Enumerable.Range(1, 3)
-            .Select(place => NumberWords.IndexOf(Sight.Named($"GateWindow/Word{place}/Text").Single().Get<Label>()!.Text))
+            .Select(place => NumberWords.IndexOf(Sight.TextOf($"GateWindow/Word{place}/Text")))
             .ToList();
         digits[^1] = (digits[^1] + mistake) % NumberWords.Count;
         digits.ForEach(digit => player.Click($"Keys/Key{digit}"));

@@ -87,13 +87,6 @@ public sealed partial class Player(Session session, string? shotsFolder)
         WaitFrames(2);
     }
 
-    /// <summary>Minimises the window and restores it.</summary>
-    public void LeaveAndReturn()
-    {
-        Minimise();
-        Restore();
-    }
-
     /// <summary>Minimises the window, as the window's own event does, and lets a frame pass.</summary>
     public void Minimise()
     {

@@ -2,6 +2,7 @@ using System;
 using System.IO;
 using System.Linq;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Common.HintsSystem;
 using CorviTeam.RewardsSystem;
 using Skyloom.Engine.Content;
@@ -11,6 +12,9 @@ namespace Skyloom.Playtest.Harness;
 /// <summary>Saves for a playthrough to start from.</summary>
 public static class PreparedSave
 {
+    /// <summary>The save's name in the data folder.</summary>
+    public const string FileName = "userData.json";
+
     /// <summary>
     /// A player who has finished the tutorial and seen the hints. Of what her levels open, such as districts, she has only the items named.
     /// </summary>
@@ -19,9 +23,9 @@ public static class PreparedSave
 
     /// <summary>The same, with the hints seen or not.</summary>
     public static void AfterTutorial(string dataFolder, bool hintsSeen, int level = 1, int coins = 100, params string[] items) =>
-        File.WriteAllText(Path.Combine(dataFolder, "userData.json"), JsonSerializer.Serialize(new
+        File.WriteAllText(Path.Combine(dataFolder, FileName), JsonSerializer.Serialize(new
         {
-            completedFtueSteps = new[] { "FTUE01_Avatar", "FTUE02_SalonClient", "FTUE03_Photocall", "FTUE04_Vip", "FTUE05_Chat" },
+            completedFtueSteps = GuideMoves.TutorialSteps,
             _completedHints = hintsSeen ? Catalogue.Current.All<HintIDAsset>().Select(hint => hint.name) : [],
             activeItems = Enumerable.Range(2, level - 1).Select(reached => $"ReachedLevel{reached}").Concat(items),
             currentLvl = level,
@@ -35,5 +39,14 @@ public static class PreparedSave
         var levels = Catalogue.Current.All<Reward>().Where(reward => reward.name.StartsWith("Level", StringComparison.Ordinal)).ToList();
         var opened = levels.SelectMany(reward => reward.ItemsToUnlock).Select(item => item.name).Where(name => !name.StartsWith("ReachedLevel", StringComparison.Ordinal));
         AfterTutorial(dataFolder, level: levels.Count + 1, coins: 20_000, [.. opened.Distinct()]);
+    }
+
+    /// <summary>Changes the save in the data folder, as a player's history would have it.</summary>
+    public static void Amend(string dataFolder, Action<JsonObject> change)
+    {
+        var file = Path.Combine(dataFolder, FileName);
+        var save = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        change(save);
+        File.WriteAllText(file, save.ToJsonString());
     }
 }

@@ -14,7 +14,7 @@ namespace Skyloom.Playtest.Harness;
 /// </summary>
 public sealed class Session : IDisposable
 {
-    private const string SaveFile = "userData.json";
+    private const string SaveFile = PreparedSave.FileName;
 
     private static readonly DateTime FirstDay = new(2030, 5, 1, 10, 0, 0, DateTimeKind.Local);
 

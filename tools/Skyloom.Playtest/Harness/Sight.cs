@@ -33,6 +33,9 @@ public static class Sight
             .Select(found => found.SceneObject);
     }
 
+    /// <summary>The text of the one label of a name.</summary>
+    public static string TextOf(string path) => Named(path).Single().Get<Label>()!.Text;
+
     /// <summary>Whether an interface object is in the window and not faded out. Something else may be covering it.</summary>
     public static bool Shows(SceneObject target) =>
         target.IsActiveInHierarchy && target.GetInParents<Canvas>() is { Enabled: true }

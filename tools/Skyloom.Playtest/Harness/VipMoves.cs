@@ -7,7 +7,6 @@ using ClientSystem;
 using ZAV.UI;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Scenes;
-using Skyloom.Engine.UI;
 
 namespace Skyloom.Playtest.Harness;
 
@@ -16,6 +15,9 @@ public static class VipMoves
 {
     private const float LongestWaitForVip = 60;
     private const float LongestGame = 90;
+
+    /// <summary>The VIPs, in the order that they come.</summary>
+    public static readonly string[] Vips = ["Juno", "Odile", "Roxy", "Wren", "Luna", "Vesper"];
 
     private static ClientVIPManager Manager => ClientVIPManager.Instance;
 

@@ -29,9 +29,6 @@ public sealed class CampaignPlaythrough : Playthrough
     private const int ClientsOnAVisit = 3;
 
     private const int MostPressesInAStep = 30;
-    private static readonly string[] TutorialSteps = ["FTUE01_Avatar", "FTUE02_SalonClient", "FTUE03_Photocall", "FTUE04_Vip", "FTUE05_Chat"];
-
-    private static readonly string[] Vips = ["Juno", "Odile", "Roxy", "Wren", "Luna", "Vesper"];
     private static readonly (string Name, int Level)[] Districts = [("GardenSquare", 4), ("Seaside", 8)];
 
     private readonly List<string> _met = [];
@@ -42,8 +39,6 @@ public sealed class CampaignPlaythrough : Playthrough
     private double _lateMegabytes;
 
     private static int Level => RewardManager.Instance.PacePointsAsset.Level;
-
-    private static int Coins => RewardManager.Instance.CoinsAsset.CurrentValue;
 
     // She is seen as she walks in, and waited for.
     private static bool VipComes => ClientVIPManager.Instance.Present.Any(vip => !vip.CharacterCompleted);
@@ -56,7 +51,7 @@ public sealed class CampaignPlaythrough : Playthrough
         player.WaitForScreen("Salon", "Menu");
         player.Wait(5);
         player.Step("the salon");
-        while (_met.Count < Vips.Length || Level < LastLevel || _served < LateClient)
+        while (_met.Count < VipMoves.Vips.Length || Level < LastLevel || _served < LateClient)
         {
             if (VipComes)
                 MeetVip(player);
@@ -80,7 +75,7 @@ public sealed class CampaignPlaythrough : Playthrough
     {
         player.WaitToSee("FastForward", within: 60);
         player.Step("the welcome");
-        foreach (var step in TutorialSteps)
+        foreach (var step in GuideMoves.TutorialSteps)
         {
             for (var press = 1; !GuideMoves.HasSaved(step); press++)
             {
@@ -92,8 +87,9 @@ public sealed class CampaignPlaythrough : Playthrough
         player.WaitUntil(() => GuideMoves.PointedAt is null, within: 5, "the hand to go");
         player.WaitForWindow("Menu");
         player.CelebrateAnyLevel();
-        player.Expect(Catalogue.Current.Find<ClientVIP>(Vips[0])!.CharacterCompleted, $"{Vips[0]}'s visit to be over with the tutorial");
-        _met.Add(Vips[0]);
+        var first = VipMoves.Vips[0];
+        player.Expect(Catalogue.Current.Find<ClientVIP>(first)!.CharacterCompleted, $"{first}'s visit to be over with the tutorial");
+        _met.Add(first);
     }
 
     private void Serve(Player player)
@@ -124,7 +120,7 @@ public sealed class CampaignPlaythrough : Playthrough
     {
         var vip = player.TapVip();
         player.Expect(!_met.Contains(vip.name), $"{vip.name} to come once");
-        player.ExpectEqual(Vips[_met.Count], vip.name);
+        player.ExpectEqual(VipMoves.Vips[_met.Count], vip.name);
         player.Wait(2);
         player.Step($"{vip.name} comes in");
         player.FastForward(1.5f);
@@ -162,7 +158,7 @@ public sealed class CampaignPlaythrough : Playthrough
 
     private void ExpectEndPopupOnlyAfterTheLast(Player player)
     {
-        var last = _met.Count == Vips.Length;
+        var last = _met.Count == VipMoves.Vips.Length;
         if (!last)
         {
             player.Wait(1);

@@ -1,8 +1,6 @@
-using System.IO;
 using System.Linq;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using CorviTeam.Core;
 using SkiaSharp;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Graphics;
@@ -10,7 +8,6 @@ using Skyloom.Engine.Scenes;
 using Skyloom.Engine.Storage;
 using Skyloom.Playtest.Harness;
 using Vestora.Dressing;
-using Vestora.UI;
 using ZAV.UI;
 
 namespace Skyloom.Playtest.Playthroughs;
@@ -23,25 +20,21 @@ public sealed class ChatPlaythrough : Playthrough
 {
     private const int Keys = 3;
     private const string Photo = "juno.jpg";
-    private static readonly string[] Vips = ["Juno", "Odile", "Roxy", "Wren", "Luna", "Vesper"];
-
-    private static int Coins => Catalogue.Current.Find<IntAsset>("Coins")!.CurrentValue;
-
-    private static HubMessagesTabController Tab => World.Current.FindAll<HubMessagesTabController>().Single();
 
     public override void PrepareSave(string dataFolder)
     {
         PreparedSave.AfterTutorial(dataFolder, level: 12, coins: 100);
-        var path = Path.Combine(dataFolder, "userData.json");
-        var save = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
-        save["vipClients"] = new JsonArray([.. Vips.Select(vip => new JsonObject
+        PreparedSave.Amend(dataFolder, save =>
         {
-            ["name"] = vip,
-            ["data"] = """{"numAppareance":1,"level":1,"_characterCompleted":true}""",
-        })]);
-        save["vipClientsConversations"] = new JsonArray([.. Vips.Take(2).Select(vip => Chat(vip, vip == "Juno" ? Photo : ""))]);
-        save["lastVIPConversation"] = Chat("Juno", Photo);
-        File.WriteAllText(path, save.ToJsonString());
+            save["vipClients"] = new JsonArray([.. VipMoves.Vips.Select(vip => new JsonObject
+            {
+                ["name"] = vip,
+                ["data"] = """{"numAppareance":1,"level":1,"_characterCompleted":true}""",
+            })]);
+            save["vipClientsConversations"] =
+                new JsonArray([.. VipMoves.Vips.Take(2).Select(vip => Chat(vip, vip == "Juno" ? Photo : ""))]);
+            save["lastVIPConversation"] = Chat("Juno", Photo);
+        });
     }
 
     public override void Play(Player player)

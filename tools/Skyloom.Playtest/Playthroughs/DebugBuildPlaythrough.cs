@@ -11,8 +11,6 @@ namespace Skyloom.Playtest.Playthroughs;
 /// </summary>
 public sealed class DebugBuildPlaythrough : Playthrough
 {
-    private static readonly string[] Steps = ["FTUE01_Avatar", "FTUE02_SalonClient", "FTUE03_Photocall", "FTUE04_Vip", "FTUE05_Chat"];
-
     private AppConfigVersionsAsset.VersionType _flavour = AppConfigVersionsAsset.VersionType.RELEASE;
 
     public override void PrepareSave(string dataFolder) { }
@@ -34,7 +32,7 @@ public sealed class DebugBuildPlaythrough : Playthrough
         player.WaitForScreen("Salon", "Menu");
         player.Wait(3);
         player.Step("a debug build skips the tutorial");
-        foreach (var step in Steps)
+        foreach (var step in GuideMoves.TutorialSteps)
             player.Expect(GuideMoves.HasSaved(step), $"{step} to be saved");
         player.Expect(GuideMoves.PointedAt is null, "no hand");
 

@@ -2,7 +2,6 @@ using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using CorviTeam.CharacterGameItemsFlow;
-using CorviTeam.Core;
 using CorviTeam.GameItems;
 using CorviTeam.PresetsSystem;
 using Skyloom.Engine.Content;
@@ -102,10 +101,9 @@ public sealed class DressUpPlaythrough : Playthrough
         Admire(player, "what the next levels bring");
         player.Expect(!player.Wears(coming.Item.name));
 
-        var coins = Catalogue.Current.Find<IntAsset>("Coins")!;
-        var left = coins.CurrentValue - Catalogue.Current.Find<QELPresetGameItem>("FlutterTop_Purple")!.Price;
+        var left = Coins - Catalogue.Current.Find<QELPresetGameItem>("FlutterTop_Purple")!.Price;
         TryOn(player, "FlutterTop_Purple");
-        player.ExpectEqual(left, coins.CurrentValue);
+        player.ExpectEqual(left, Coins);
 
         player.Click("Reset");
         Admire(player, "reset");

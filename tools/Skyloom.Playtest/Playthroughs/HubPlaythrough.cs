@@ -1,8 +1,5 @@
-using System.IO;
 using System.Linq;
-using System.Text.Json.Nodes;
 using Skyloom.Engine.Content;
-using Skyloom.Engine.UI;
 using Skyloom.Playtest.Harness;
 using Vestora.UI;
 using ZAV.Common;
@@ -21,17 +18,15 @@ public sealed class HubPlaythrough : Playthrough
 
     private static QELUserDataAsset Save => Catalogue.Current.Find<QELUserDataAsset>("UserData")!;
 
-    private static string Title => Sight.Named("HubWindow/Panel/Ribbon/Title").Single().Get<Label>()!.Text;
+    private static string Title => Sight.TextOf("HubWindow/Panel/Ribbon/Title");
 
     // A player with some history, and a different number in each row, so that a row that shows another's number is caught.
     public override void PrepareSave(string dataFolder)
     {
         PreparedSave.AfterTutorial(dataFolder, level: 5, coins: 340, items: "GardenSquareDistrict");
-        var file = Path.Combine(dataFolder, "userData.json");
-        var save = JsonNode.Parse(File.ReadAllText(file))!;
-        (save["_ticketsCompleted"], save["_itemsUnlocked"], save["_picturesTaken"], save["_clientsCustomized"], save["_keysUnlocked"]) =
-            (23, 9, 6, 17, 4);
-        File.WriteAllText(file, save.ToJsonString());
+        PreparedSave.Amend(dataFolder, save =>
+            (save["_ticketsCompleted"], save["_itemsUnlocked"], save["_picturesTaken"], save["_clientsCustomized"], save["_keysUnlocked"]) =
+                (23, 9, 6, 17, 4));
     }
 
     public override void Play(Player player)
@@ -68,7 +63,7 @@ public sealed class HubPlaythrough : Playthrough
             ("Items", save.ItemsUnlocked), ("Keys", save.KeysUnlocked),
         };
         foreach (var (row, count) in rows)
-            player.ExpectEqual(count.ToString(), Sight.Named($"Numbers/{row}/Amount").Single().Get<Label>()!.Text, $"the {row} row");
+            player.ExpectEqual(count.ToString(), Sight.TextOf($"Numbers/{row}/Amount"), $"the {row} row");
     }
 
     private static void DistrictsAndAClient(Player player)
@@ -101,7 +96,7 @@ public sealed class HubPlaythrough : Playthrough
         player.WaitForWindow("Hub");
         player.Click("Links/Support");
         player.WaitForWindow("Gate");
-        player.ExpectEqual("", Sight.Named("Typed/Digits").Single().Get<Label>()!.Text, "the typed digits of before");
+        player.ExpectEqual("", Sight.TextOf("Typed/Digits"), "the typed digits of before");
 
         player.AnswerGate(mistake: 1);
         player.WaitToSee("Typed/TryAgain");

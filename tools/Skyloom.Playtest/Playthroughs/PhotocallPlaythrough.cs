@@ -1,7 +1,6 @@
 using System;
 using System.IO;
 using System.Linq;
-using CorviTeam.Core;
 using CorviTeam.GameItems;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
@@ -28,8 +27,6 @@ public sealed class PhotocallPlaythrough : Playthrough
     // JPEG and the twinkling effect blur the likeness a little; the picker where the photo has the studio differs by far more.
     private const float SameScene = 0.06f;
     private const float NoPicker = 0.15f;
-
-    private static int Coins => Catalogue.Current.Find<IntAsset>("Coins")!.CurrentValue;
 
     private static string BackdropShown =>
         World.Current.FindAll<AsignMaterialFromBackground>().Single().Get<MeshRenderer>()!.SharedMaterial.name;

@@ -93,7 +93,7 @@ public sealed class SalonDayPlaythrough : Playthrough
         player.Wait(2.5f);
         player.Step("the reward");
         player.ExpectEqual(goalsMet, Enumerable.Range(1, 3).Count(star => player.Sees($"Stars/Star{star}")));
-        player.ExpectEqual(_coins, RewardManager.Instance.CoinsAsset.CurrentValue);
+        player.ExpectEqual(_coins, Coins);
         if (watchVideo)
         {
             player.Click("RewardWindow/Video");
@@ -131,7 +131,7 @@ public sealed class SalonDayPlaythrough : Playthrough
     private void ExpectBooksToBalance(Player player)
     {
         var save = Catalogue.Current.Find<QELUserDataAsset>("UserData")!;
-        player.ExpectEqual(_coins, RewardManager.Instance.CoinsAsset.CurrentValue);
+        player.ExpectEqual(_coins, Coins);
         player.ExpectEqual((Level, _served * LikesPerClient - LikesToReachLevel[Level - 1]), (Levels.Level, Levels.Points));
         player.ExpectEqual(_ticketsCompleted, save.TicketsCompleted);
         player.Expect(RewardManager.Instance.AccumulativeReward.IsEmpty, "nothing to be left owing");

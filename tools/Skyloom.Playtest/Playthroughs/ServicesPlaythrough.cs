@@ -24,8 +24,6 @@ public sealed class ServicesPlaythrough : Playthrough
 
     private static Mixer Mixer => AudioEvents.Current.Mixer;
 
-    private static int Coins => RewardManager.Instance.CoinsAsset.CurrentValue;
-
     private static int Owed => RewardManager.Instance.AccumulativeReward.Coins;
 
     private static IEnumerable<string> OnboardingReported => Catalogue.Current.Find<QELUserDataAsset>("UserData")!.OnBoardingStepsCompleted;

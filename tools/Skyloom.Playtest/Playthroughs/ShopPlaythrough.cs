@@ -1,5 +1,4 @@
 using System.Linq;
-using CorviTeam.Core;
 using CorviTeam.GameItems;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Graphics;
@@ -19,8 +18,6 @@ public sealed class ShopPlaythrough : Playthrough
     private const string DearDress = "FairyDress_Purple";
     private const string Dye = "Tresses_blue";
     private const int Savings = 280;
-
-    private static int Coins => Catalogue.Current.Find<IntAsset>("Coins")!.CurrentValue;
 
     public override void PrepareSave(string dataFolder) => PreparedSave.AfterTutorial(dataFolder, level: 6, Savings);
 

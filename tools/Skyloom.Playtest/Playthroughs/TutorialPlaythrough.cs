@@ -8,8 +8,6 @@ namespace Skyloom.Playtest.Playthroughs;
 /// </summary>
 public sealed class TutorialPlaythrough : Playthrough
 {
-    private static readonly string[] Steps = ["FTUE01_Avatar", "FTUE02_SalonClient", "FTUE03_Photocall", "FTUE04_Vip", "FTUE05_Chat"];
-
     // Each step takes a dozen presses or so; more means that a press has stopped leading anywhere.
     private const int MostPressesInAStep = 30;
 
@@ -24,7 +22,7 @@ public sealed class TutorialPlaythrough : Playthrough
         player.Step("welcome into the salon");
 
         var presses = 0;
-        foreach (var step in Steps)
+        foreach (var step in GuideMoves.TutorialSteps)
         {
             for (var inStep = 0; !GuideMoves.HasSaved(step); inStep++)
             {

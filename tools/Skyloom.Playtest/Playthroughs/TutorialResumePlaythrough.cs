@@ -1,5 +1,4 @@
 using System.Linq;
-using CorviTeam.RewardsSystem;
 using Skyloom.Playtest.Harness;
 
 namespace Skyloom.Playtest.Playthroughs;
@@ -19,8 +18,6 @@ public sealed class TutorialResumePlaythrough : Playthrough
 
     // Her one wish, met: twenty coins, and half as much again.
     private const int FirstClientPay = 30;
-
-    private static int Coins => RewardManager.Instance.CoinsAsset.CurrentValue;
 
     public override void PrepareSave(string dataFolder) { }
 

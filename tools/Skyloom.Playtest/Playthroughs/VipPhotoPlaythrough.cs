@@ -80,8 +80,6 @@ public sealed class VipPhotoPlaythrough : Playthrough
         player.CloseHub();
     }
 
-    private static int Coins => RewardManager.Instance.CoinsAsset.CurrentValue;
-
     private static int Level => RewardManager.Instance.PacePointsAsset.Level;
 
     // A VIP pays by the level at which she came, and every level that her likes reach pays its own reward.

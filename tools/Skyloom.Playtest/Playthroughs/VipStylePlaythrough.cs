@@ -1,5 +1,4 @@
 using Skyloom.Playtest.Harness;
-using CorviTeam.RewardsSystem;
 
 namespace Skyloom.Playtest.Playthroughs;
 
@@ -21,7 +20,7 @@ public sealed class VipStylePlaythrough : Playthrough
         player.Wait(1);
         player.Step("she cheers");
 
-        var coins = RewardManager.Instance.CoinsAsset.CurrentValue;
+        var coins = Coins;
         player.PlayStyleGame(right: 3);
         player.ExpectEqual(3, VipMoves.KeysWon);
         player.Wait(2);
@@ -37,7 +36,7 @@ public sealed class VipStylePlaythrough : Playthrough
         player.WaitUntil(() => VipMoves.ChatShowsPhoto(vip), within: 30, "her chat to show her photo");
         player.Step("her thanks, with her photo");
         player.ExpectEqual(6, player.OpenBoxes(watchVideo: true));
-        player.Expect(RewardManager.Instance.CoinsAsset.CurrentValue > coins, "the visit and the boxes to pay coins");
+        player.Expect(Coins > coins, "the visit and the boxes to pay coins");
         player.CloseHub();
     }
 }

@@ -4,7 +4,6 @@ using Skyloom.Engine.Content;
 using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Physics;
 using Skyloom.Engine.Scenes;
-using Skyloom.Engine.UI;
 
 namespace Vestora.CameraSystem;
 

@@ -1,5 +1,4 @@
 using com.QVX.Common;
-using com.QVX.Units;
 using CorviTeam.AnimationStatesSystem;
 using CorviTeam.PresetsSystem;
 using Skyloom.Engine.Animation;

@@ -1,6 +1,5 @@
 using System.Collections.Generic;
 using System.Linq;
-using com.QVX.Units;
 using CorviTeam.CharacterGameItemsFlow;
 using CorviTeam.PresetsSystem;
 using Skyloom.Engine.Content;

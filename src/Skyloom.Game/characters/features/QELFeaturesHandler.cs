@@ -1,5 +1,4 @@
 using System.Collections;
-using com.QVX.Units;
 using CorviTeam.CharacterGameItemsFlow;
 using CorviTeam.Core;
 using CorviTeam.FeaturesSystem;

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using CorviTeam.GameItems;
-using CorviTeam.MovementSystem;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Scenes;
 

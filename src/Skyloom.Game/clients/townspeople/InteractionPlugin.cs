@@ -8,7 +8,6 @@ using com.QVX.Sequence;
 using CorviTeam.CharacterGameItemsFlow;
 using CorviTeam.GameItems;
 using CorviTeam.HumanoidSystems.MovementSystem;
-using CorviTeam.MovementSystem;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Navigation;

@@ -1,4 +1,3 @@
-using System.Linq;
 using CorviTeam.CharacterGameItemsFlow;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Scenes;

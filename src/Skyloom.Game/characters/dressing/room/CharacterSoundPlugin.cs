@@ -5,7 +5,6 @@ using com.QVX.Units;
 using CorviTeam.PresetsSystem;
 using CorviTeam.SoundSystem;
 using Skyloom.Engine.Content;
-using Skyloom.Engine.Scenes;
 
 namespace Vestora.Dressing;
 
