@@ -50,8 +50,6 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void Draw(View view)
     {
-        // A picture taken between frames is drawing too: what it did not use has been idle for as long as anything in the window.
-        _lastDrawnFrame = Clock.FrameCount;
         if (view.Target is { } target)
         {
             var surface = Fit(ref _offScreen, target.Width, target.Height);
