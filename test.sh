@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Checks the format, builds, and runs the unit tests, the content check, every playthrough, short monkeys, damaged starts and kills.
+# Checks the format, builds, and runs the unit tests, the content check, every playthrough, a shot of every scene, short monkeys,
+# damaged starts and kills.
 set -u
 cd "$(dirname "$0")" || exit 1
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -69,6 +70,7 @@ for name in $("${playtest[@]}" list); do
   [ "$name" = real-window ] && [ "$(uname)" != Linux ] && continue
   in_background "$name" "${playtest[@]}" run "$name"
 done
+in_background shots "${playtest[@]}" shot Boot Entry Salon GardenSquare Seaside DressUp Accessories HairStyle PhotoCall --out "$results/shots.png"
 in_background monkey "${playtest[@]}" monkey --frames 6000 --seed 1
 in_background monkey-late "${playtest[@]}" monkey --frames 6000 --seed 2 --late
 in_background damaged-starts "${playtest[@]}" damage --count 24

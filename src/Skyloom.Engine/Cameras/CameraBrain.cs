@@ -55,16 +55,30 @@ public sealed class CameraBrain : Component
             ActiveBlend = null;
 
         Shown = _unscripted;
+        var leading = LiveCamera.IsAlive() ? LiveCamera : null;
         foreach (var claim in overrides)
         {
             if (claim.Weight > 0 && claim.Camera.IsAlive())
                 Shown = Shown.Towards(claim.Camera.Refresh(), claim.Weight);
+            if (claim.Weight >= 0.5f && claim.Camera.IsAlive())
+                leading = claim.Camera;
         }
 
         Transform.Position = Shown.Position;
         Transform.Rotation = Shown.Rotation;
+        var sight = SightOf(leading);
         foreach (var camera in _cameras)
-            camera.FieldOfView = Shown.FieldOfView;
+            (camera.FieldOfView, camera.Sight) = (Shown.FieldOfView, sight);
+    }
+
+    // That of the view which has the larger share of what is shown, from where the real camera is.
+    private ClearSight? SightOf(VirtualCamera? view)
+    {
+        if (view is not { KeepsClear.Bits: not 0 } || !view.LookAt.IsAlive())
+            return null;
+
+        return new ClearSight(
+            Shown.Position, view.LookAt.Position + view.LookOffset, view.KeepsClear, ClearSight.FigureOf(view.LookAt, view.KeepsClear));
     }
 
     internal void BlendFromShown(float seconds) => Begin(new BlendDefinition { Time = seconds }, _unscripted = Shown);

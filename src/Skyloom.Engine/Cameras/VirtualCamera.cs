@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skyloom.Engine.Content;
+using Skyloom.Engine.Core;
 using Skyloom.Engine.Scenes;
 
 namespace Skyloom.Engine.Cameras;
@@ -15,6 +16,12 @@ public class VirtualCamera : Component
 
     /// <summary>Moves the point that it looks at, along the world's axes.</summary>
     [Serialized] public Vector3 LookOffset { get; set; }
+
+    /// <summary>
+    /// Layers on which nothing may stand between it and what it looks at, such as passers-by in front of a close-up: while it is
+    /// shown, the real cameras leave out what would.
+    /// </summary>
+    [Serialized] public LayerMask KeepsClear { get; set; }
 
     /// <summary>Places and aims its object for this frame.</summary>
     public CameraPose Refresh()

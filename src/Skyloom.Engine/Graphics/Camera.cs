@@ -57,6 +57,9 @@ public sealed class Camera : Component
     /// <summary>By layer, the distance beyond which nothing is drawn; zero means the far plane.</summary>
     public float[] LayerDistances { get; set; } = [];
 
+    /// <summary>The line of sight that it keeps free for now, if any; the camera brain sets it from the view that it shows.</summary>
+    public ClearSight? Sight { get; set; }
+
     public Rect PixelRect => PixelRectIn(Target);
 
     internal Lens Lens => LensFor(Target);

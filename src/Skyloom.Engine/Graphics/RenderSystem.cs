@@ -12,6 +12,7 @@ public sealed class RenderSystem : FrameSystem
     private readonly List<IWorldDrawing> _worldDrawings = [];
     private readonly View _view = new();
     private readonly DrawList _overlay = new();
+    private static readonly HashSet<Transform> NobodyInTheWay = [];
 
     public static RenderSystem Current => World.Current.System<RenderSystem>();
 
@@ -62,15 +63,17 @@ public sealed class RenderSystem : FrameSystem
         _view.Begin(target, camera.PixelRectIn(target), lens, Lights is [.., var light] ? light : null);
         _view.Background = camera.Clear == CameraClear.Colour ? camera.Background : null;
         _view.Effect = camera.Effect;
+        var sight = camera.Sight;
+        var inTheWay = sight?.FiguresInTheWay(Renderers) ?? NobodyInTheWay;
         foreach (var renderer in Renderers)
         {
-            if (renderer.IsSeenBy(camera, lens))
+            if (renderer.IsSeenBy(camera, lens) && sight?.Hides(renderer, inTheWay) != true)
                 renderer.AddTo(_view, camera);
         }
 
         foreach (var drawing in _worldDrawings)
         {
-            if (camera.Draws(drawing.SceneObject.Layer))
+            if (camera.Draws(drawing.SceneObject.Layer) && sight?.Hides(drawing.SceneObject.Transform) != true)
                 _view.AddFlat(drawing, camera);
         }
 

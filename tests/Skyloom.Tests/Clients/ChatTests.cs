@@ -45,6 +45,8 @@ public sealed class ChatTests : WorldTest
         Conversation Gift: [{ mType: Reward, messageText: gift }]
         Conversation Wave: [{ messageText: hey, condition: ByTime, delay: 1 }]
         Conversation Lesson: [{ mType: FtueReward, messageText: lesson, condition: WaitUntilEvent }, { messageText: after }]
+        Conversation Postcard: [{ mType: Image, messageText: look, icon: dot.svg }, { mType: Reward, messageText: gift }]
+        Conversation Selfie: [{ mType: Image, messageText: me }, { mType: Reward, messageText: gift }]
         MessagesManager Chats: { conversations: [{ client: Juno }, { client: Odile }], userDataAsset: Save, runtimeSharedData: Shared, pathConfigurations: Folders }
         template References:
           ReferencesProvider: { userDataAsset: Save, vipClients: ClientVIP *, vipClientProgressions: ClientVIPProgression *, conversations: Conversation * }
@@ -54,9 +56,17 @@ public sealed class ChatTests : WorldTest
           Box: { size: [300, 40] }
           SizeFitter: { height: true }
           StackLayout:
-          ChatMessageController: { message: Text/Words, textMessage: Text, rewardMessage: Reward, rewardButtonText: Reward/Open/Caption, rewardPhoto: Reward/Photo }
+          ChatMessageController:
+            message: Text/Words
+            textMessage: Text
+            imageMessage: Image
+            imagePhoto: Image/Picture
+            rewardMessage: Reward
+            rewardButtonText: Reward/Open/Caption
+            rewardPhoto: Reward/Photo
           children:
             Text: { active: false, Box: { size: [300, 40] }, children: { Words: { Label: } } }
+            Image: { active: false, Box: { size: [300, 80] }, children: { Picture: { active: false, Image: } } }
             Reward: { active: false, Box: { size: [300, 80] }, children: { Photo: { active: false, Image: }, Open: { children: { Caption: { Label: } } } } }
         template Windows:
           Canvas:
@@ -323,9 +333,30 @@ public sealed class ChatTests : WorldTest
         Assert.Equal(shown, RewardView().SceneObject.Transform.Find("Reward/Photo")!.SceneObject.IsActive);
     }
 
+    [Theory]
+    [InlineData("Postcard", "juno.jpg", "its own")]
+    [InlineData("Selfie", "juno.jpg", "photo")]
+    [InlineData("Selfie", "", null)]
+    public void APictureMessageShowsTheOneItNamesOrElseHerPhotoAndWithNeitherNoEmptyFrame(string conversation, string photo, string? shows)
+    {
+        var folder = Find<PathConfigurations>("Folders").GetPathType(PathConfigurations.PathType.PHOTOCALL)!;
+        DataFolder.WriteBytes(folder + "juno.jpg", new Texture(new PixelBuffer(12, 12)).EncodeJpeg());
+        Juno.NumAppareance = 1;
+        Blackboard.SetValue(SharedKeys.CurrentVIPPhoto, photo);
+        Send(Juno, conversation);
+        OpenHub();
+
+        var view = Tab.CurrentChat!.CurrentMessages[0];
+        var picture = view.SceneObject.Transform.Find("Image/Picture")!;
+        var sprite = picture.Get<Image>()!.Sprite;
+        Assert.Equal(shows is not null, picture.SceneObject.IsActive);
+        Assert.Equal(shows, sprite is null ? null : sprite == view.CurrentMessage.Icon ? "its own" : "photo");
+    }
+
     private void Boot()
     {
         Restart();
+        WriteContent("""<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><circle cx="4" cy="4" r="4"/></svg>""", "dot.svg");
         Load(Content);
         Spawn<SceneObject>("References");
         _windows = Spawn<UIHandler>("Windows");

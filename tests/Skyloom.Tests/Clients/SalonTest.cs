@@ -9,11 +9,14 @@ namespace Skyloom.Tests.Clients;
 /// <summary>Starts the real game, after its tutorial, and waits in the salon.</summary>
 public abstract class SalonTest : WorldTest
 {
-    protected SalonTest(string moreContent = "")
+    protected const string TutorialDone = """
+        "completedFtueSteps": ["FTUE01_Avatar", "FTUE02_SalonClient", "FTUE03_Photocall", "FTUE04_Vip", "FTUE05_Chat"]
+        """;
+
+    /// <param name="save">The fields of the save, which has the tutorial done unless they say otherwise.</param>
+    protected SalonTest(string moreContent = "", string save = TutorialDone)
     {
-        File.WriteAllText(Path.Combine(DataPath, "userData.json"), """
-            { "completedFtueSteps": ["FTUE01_Avatar", "FTUE02_SalonClient", "FTUE03_Photocall", "FTUE04_Vip", "FTUE05_Chat"] }
-            """);
+        File.WriteAllText(Path.Combine(DataPath, "userData.json"), $"{{ {save} }}");
         LoadGameContent(moreContent);
         SceneLoader.Current.Load("Boot", LoadSceneMode.Single);
         StepUntil(() => ClientManager.Exists && Manager.ActivateTimeCount, withinSeconds: 30);

@@ -98,6 +98,24 @@ public sealed class VipVisitTests : SalonTest
         Assert.Single(World.FindAll<ClientVIPPlugin>(), vip => vip.SceneObject.IsActiveInHierarchy);
     }
 
+    [Fact]
+    public void Rolls_while_a_vip_is_on_her_way_bring_nobody_else()
+    {
+        var plugin = WaitForJuno();
+        Vips.UnregisterClient(plugin);
+        GameCharacterSpawnHandler.Instance.DestroyCharacter(Juno.CharacterGameItem!);
+        Vips.InitPercent();
+
+        var odile = Find<ClientVIP>("Odile");
+        Find<ClientVIPGameEvent>("CreateVip").Raise(odile);
+        for (var roll = 0; roll < 20; roll++)
+            Vips.SpawnRandomClientVIP();
+        StepUntil(() => Vips[odile] is { ActionsClientVip.IsActiveInHierarchy: true }, withinSeconds: 40);
+        StepSeconds(2);
+
+        Assert.Equal([odile], Vips.Present);
+    }
+
     private ClientVIPPlugin WaitForJuno()
     {
         StepUntil(() => Vips[Juno] is { ActionsClientVip.IsActiveInHierarchy: true }, withinSeconds: 40);

@@ -1,6 +1,7 @@
 using System;
 using System.Linq;
 using System.Numerics;
+using CorviTeam.GameItems;
 using Skyloom.Desktop;
 using Skyloom.Engine.Animation;
 using Skyloom.Engine.Content;
@@ -12,7 +13,10 @@ using Skyloom.Playtest.Harness;
 
 namespace Skyloom.Playtest.Commands;
 
-/// <summary>Stages scenes and templates by themselves and photographs them. Errors are printed, but the picture is still taken.</summary>
+/// <summary>
+/// Photographs scenes and templates. The game's own scenes are reached in play, after the boot, one picture each; templates and
+/// test scenes are staged together by themselves. Errors are printed, but the picture is still taken.
+/// </summary>
 internal sealed class Shot(string[] names, string[] extraContent) : Script
 {
     public const int UsualFrames = 30;
@@ -20,6 +24,8 @@ internal sealed class Shot(string[] names, string[] extraContent) : Script
     private const int MostColumns = 4;
     private const float LookDown = 0.12f;
     private const float Margin = 1.15f;
+
+    private bool? _inPlay;
 
     public Vector3? From { get; init; }
     public Vector3? At { get; init; }
@@ -30,19 +36,60 @@ internal sealed class Shot(string[] names, string[] extraContent) : Script
     public string? Trigger { get; init; }
     public bool Measures { get; init; }
 
-    public override string? FirstScene => null;
+    public override string? FirstScene => InPlay ? GameContent.FirstScene : null;
     public override GameContent Content => Repository.ContentWith(extraContent);
+
+    /// <summary>Errors that the game logged, up to now.</summary>
+    public int Errors { get; private set; }
+
+    /// <summary>Known once the content is loaded.</summary>
+    private bool InPlay => _inPlay ??= names.Where(SceneMoves.IsInPlay).ToList() switch
+    {
+        [] => false,
+        var played when played.Count == names.Length => true,
+        var played => throw new StartFailure(names.FirstOrDefault(name => !Exists(name)) is { } unknown
+            ? NotFound(unknown)
+            : $"The game's scenes ({string.Join(", ", played)}) are shown in play, and templates and test scenes "
+                + $"({string.Join(", ", names.Except(played))}) by themselves: give them in two shots."),
+    };
+
+    /// <summary>Every district is open, so that the map can go to any.</summary>
+    public override void PrepareSave(string dataFolder) =>
+        PreparedSave.AfterTutorial(dataFolder, items: [.. Catalogue.Current.All<DistrictGameItem>().Select(district => district.name)]);
 
     public void Take(Player player, string path)
     {
         player.Session.ExpectedError = "";
         Log.Written += PrintTrouble;
-        foreach (var (index, name) in names.Index())
-            Stage(player, name, place: (names.Length - 1) / 2f - index);
+        var grid = new PictureGrid(Turns.Length > 1 && Frames.Length > 1 ? Turns.Length : MostColumns);
+        if (InPlay)
+        {
+            foreach (var name in names)
+            {
+                player.GoToScene(name);
+                Photograph(player, grid, $"{name}, ");
+            }
+        }
+        else
+        {
+            foreach (var (index, name) in names.Index())
+                Stage(player, name, place: (names.Length - 1) / 2f - index);
+            Photograph(player, grid, "");
+        }
+
+        if (Frames.Length * Turns.Length * (InPlay ? names.Length : 1) > 1)
+            grid.Save(path);
+        else
+            PictureGrid.Save(player.Session.Screenshot(), path);
+        Console.WriteLine(path);
+        if (Measures)
+            Measure(player.Session);
+    }
+
+    private void Photograph(Player player, PictureGrid grid, string caption)
+    {
         if (Trigger is not null)
             World.Current.FindAll<Animator>().ForEach(animator => animator.SetTrigger(Trigger));
-
-        var grid = new PictureGrid(Turns.Length > 1 && Frames.Length > 1 ? Turns.Length : MostColumns);
         var aim = From is null && At is null && Turns is [0] && Camera.Main is not null ? null : TakeOverCamera();
         var start = Clock.FrameCount;
         foreach (var frame in Frames.Order())
@@ -51,17 +98,9 @@ internal sealed class Shot(string[] names, string[] extraContent) : Script
             foreach (var turn in Turns)
             {
                 aim?.Invoke(turn);
-                grid.Add($"frame {frame}, turned {turn}", player.Session.Screenshot());
+                grid.Add($"{caption}frame {frame}, turned {turn}", player.Session.Screenshot());
             }
         }
-
-        if (Frames.Length * Turns.Length > 1)
-            grid.Save(path);
-        else
-            PictureGrid.Save(player.Session.Screenshot(), path);
-        Console.WriteLine(path);
-        if (Measures)
-            Measure(player.Session);
     }
 
     // Processor time says more than the frame rate does on a machine that is busy with other things.
@@ -75,11 +114,18 @@ internal sealed class Shot(string[] names, string[] extraContent) : Script
         Console.WriteLine($"triangles {(session.Window.Device.Triangles - triangles) / frames}");
     }
 
-    private static void PrintTrouble(LogLevel level, string message)
+    private void PrintTrouble(LogLevel level, string message)
     {
+        if (level == LogLevel.Error)
+            Errors++;
         if (level != LogLevel.Info)
             Console.Error.WriteLine(message);
     }
+
+    private static bool Exists(string name) =>
+        Catalogue.Current.Find<SceneAsset>(name) is not null || Catalogue.Current.Find<SceneObject>(name) is not null;
+
+    private static string NotFound(string name) => $"There is no scene or template named '{name}'.";
 
     private static Bounds BoundsOfEverything()
     {
@@ -101,8 +147,7 @@ internal sealed class Shot(string[] names, string[] extraContent) : Script
             return;
         }
 
-        var template = Catalogue.Current.Find<SceneObject>(name)
-            ?? throw new StartFailure($"There is no scene or template named '{name}'.");
+        var template = Catalogue.Current.Find<SceneObject>(name) ?? throw new StartFailure(NotFound(name));
         var prepared = Catalogue.Current.Load(template);
         player.WaitUntil(() => prepared.IsDone);
         var needsCanvas = template.GetInChildren<Canvas>(includeInactive: true) is null

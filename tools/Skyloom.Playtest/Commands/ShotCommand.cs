@@ -68,6 +68,12 @@ internal sealed class ShotCommand : Command
         using var studio = new Studio();
         if (parsed.GetValue(_size) is [var width, var height])
             studio.Window.Resize((int)width, (int)height);
-        return ScriptRunner.Run(studio, shot, new PlayOptions(), player => shot.Take(player, parsed.GetRequiredValue(_out))) ? 0 : 1;
+        if (!ScriptRunner.Run(studio, shot, new PlayOptions(), player => shot.Take(player, parsed.GetRequiredValue(_out))))
+            return 1;
+        if (shot.Errors == 0)
+            return 0;
+
+        Console.Error.WriteLine($"The game logged {shot.Errors} errors, printed above.");
+        return 1;
     }
 }

@@ -1,4 +1,5 @@
 using System;
+using System.Globalization;
 using System.IO;
 using System.Linq;
 using System.Text.Json;
@@ -32,6 +33,20 @@ public static class PreparedSave
             currentCoins = coins,
             setDefaultCoinValue = false,
         }));
+
+    /// <summary>
+    /// Adds to a prepared save that these VIPs have each been served once, and, when given, the moment at which the last visit ended.
+    /// </summary>
+    public static void WithVipsMet(string dataFolder, string[] vips, DateTime? lastVisitEnded = null) => Amend(dataFolder, save =>
+    {
+        save["vipClients"] = new JsonArray([.. vips.Select(vip => new JsonObject
+        {
+            ["name"] = vip,
+            ["data"] = """{"numAppareance":1,"level":1,"_characterCompleted":true}""",
+        })]);
+        if (lastVisitEnded is { } ended)
+            save["_date"] = new JsonObject { ["date"] = ended.ToString(CultureInfo.CurrentCulture) };
+    });
 
     /// <summary>A player at the last level, with every district open and coins to spend.</summary>
     public static void LateGame(string dataFolder)

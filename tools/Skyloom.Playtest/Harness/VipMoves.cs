@@ -90,6 +90,16 @@ public static class VipMoves
         player.LeaveGame();
     }
 
+    /// <summary>Plays whichever game her visit has: well, or poorly, with a few picks in her style if it is the style game.</summary>
+    public static void PlayHerGame(this Player player, bool well, int poorPicks = 1)
+    {
+        player.WaitUntil(() => player.Sees("StyleChoiceWindow") || player.Sees("PhotoTimingWindow"), what: "her game");
+        if (player.Sees("PhotoTimingWindow"))
+            player.PlayPhotoGame(well);
+        else
+            player.PlayStyleGame(right: well ? 3 : poorPicks);
+    }
+
     /// <summary>Waits until the visit has left the minigame's section.</summary>
     public static void LeaveGame(this Player player)
     {

@@ -29,6 +29,7 @@ public sealed class CampaignPlaythrough : Playthrough
     private const int ClientsOnAVisit = 3;
 
     private const int MostPressesInAStep = 30;
+    private const int ChanceLevel = 11;
     private static readonly (string Name, int Level)[] Districts = [("GardenSquare", 4), ("Seaside", 8)];
 
     private readonly List<string> _met = [];
@@ -120,12 +121,14 @@ public sealed class CampaignPlaythrough : Playthrough
     {
         var vip = player.TapVip();
         player.Expect(!_met.Contains(vip.name), $"{vip.name} to come once");
-        player.ExpectEqual(VipMoves.Vips[_met.Count], vip.name);
+        // Until the chance begins, they come in order; from then on, the last of them in any order.
+        player.Expect(
+            vip.name == VipMoves.Vips[_met.Count] || Level >= ChanceLevel, $"{vip.name} to come in order before level {ChanceLevel}");
         player.Wait(2);
         player.Step($"{vip.name} comes in");
         player.FastForward(1.5f);
         player.TalkThrough();
-        PlayHerGame(player, well: _met.Count % 2 == 0);
+        player.PlayHerGame(well: _met.Count % 2 == 0, poorPicks: 1 + (_met.Count % 2));
         player.TalkThrough();
         player.CollectReward();
         player.Expect(vip.CharacterCompleted, $"{vip.name} to have left for good");
@@ -145,15 +148,6 @@ public sealed class CampaignPlaythrough : Playthrough
         player.Expect(Coins > coins, $"{vip.name}'s boxes to pay");
         ExpectEndPopupOnlyAfterTheLast(player);
         player.CloseHub();
-    }
-
-    private void PlayHerGame(Player player, bool well)
-    {
-        player.WaitUntil(() => player.Sees("StyleChoiceWindow") || player.Sees("PhotoTimingWindow"), what: "her game");
-        if (player.Sees("PhotoTimingWindow"))
-            player.PlayPhotoGame(well);
-        else
-            player.PlayStyleGame(right: well ? 3 : 1 + (_met.Count % 2));
     }
 
     private void ExpectEndPopupOnlyAfterTheLast(Player player)

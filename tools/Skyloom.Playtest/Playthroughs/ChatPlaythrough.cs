@@ -24,13 +24,9 @@ public sealed class ChatPlaythrough : Playthrough
     public override void PrepareSave(string dataFolder)
     {
         PreparedSave.AfterTutorial(dataFolder, level: 12, coins: 100);
+        PreparedSave.WithVipsMet(dataFolder, VipMoves.Vips);
         PreparedSave.Amend(dataFolder, save =>
         {
-            save["vipClients"] = new JsonArray([.. VipMoves.Vips.Select(vip => new JsonObject
-            {
-                ["name"] = vip,
-                ["data"] = """{"numAppareance":1,"level":1,"_characterCompleted":true}""",
-            })]);
             save["vipClientsConversations"] =
                 new JsonArray([.. VipMoves.Vips.Take(2).Select(vip => Chat(vip, vip == "Juno" ? Photo : ""))]);
             save["lastVIPConversation"] = Chat("Juno", Photo);

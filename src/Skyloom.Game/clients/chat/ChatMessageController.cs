@@ -16,6 +16,7 @@ public class ChatMessageController : Component
     [Serialized] private SceneObject? textMessage;
     [Serialized] private Label? _imageSpeakerName;
     [Serialized] private Label? _imageSpeakerMessage;
+    [Serialized] private Image? _imagePhoto;
     [Serialized] private SceneObject? imageMessage;
     [Serialized] private Label? _rewardSpeakerName;
     [Serialized] private Label? _rewardSpeakerMessage;
@@ -80,10 +81,24 @@ public class ChatMessageController : Component
         finishConfig?.Invoke();
     }
 
+    /// <summary>Its picture is the one that the message names or, without one, the VIP's photo of the visit; a bubble with neither shows none.</summary>
     public void ConfigureImageMessage()
     {
         _imageSpeakerName?.Text = currentSpeaker;
         _imageSpeakerMessage?.Text = CurrentMessage.MessageText;
+        if (_imagePhoto is not null)
+        {
+            var picture = CurrentMessage.Icon;
+            if (picture is null && controller.Manager.LoadPhoto(photoFileName) is { } photo)
+            {
+                picture = new Sprite(controller.ScaleTexture(photo));
+                photo.Destroy();
+            }
+
+            _imagePhoto.Sprite = picture;
+            _imagePhoto.SceneObject.SetActive(picture is not null);
+        }
+
         imageMessage?.SetActive(true);
         finishConfig?.Invoke();
     }

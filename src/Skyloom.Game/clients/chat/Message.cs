@@ -1,5 +1,6 @@
 using CorviTeam.RewardsSystem;
 using Skyloom.Engine.Content;
+using Skyloom.Engine.Graphics;
 using Skyloom.Engine.UI;
 
 namespace ZAV.Messaging;
@@ -32,6 +33,9 @@ public sealed class Message : Asset
     }
 
     [Serialized] public MessageType MType { get; private set; }
+
+    /// <summary>The picture that a picture message shows.</summary>
+    [Serialized] public Sprite? Icon { get; private set; }
 
     [Serialized] public string MessageText { get; set; } = "";
 

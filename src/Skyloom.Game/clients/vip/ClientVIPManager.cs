@@ -129,10 +129,10 @@ public sealed partial class ClientVIPManager : GenericClientManager<ClientVIPMan
         Unregister(plugin);
     }
 
-    /// <summary>Tries to bring somebody by chance, unless somebody is here or came a short while ago.</summary>
+    /// <summary>Tries to bring somebody by chance, unless somebody is here, or on her way, or came a short while ago.</summary>
     public void CheckSpawn()
     {
-        if (currentSpawnTime > 0 || clients.Count > 0 || !InVipScene())
+        if (currentSpawnTime > 0 || Arrivals > 0 || !InVipScene())
             return;
 
         SpawnRandomClientVIP();
@@ -142,7 +142,7 @@ public sealed partial class ClientVIPManager : GenericClientManager<ClientVIPMan
     /// <summary>A roll that falls on a boundary, or outside every range, brings nobody.</summary>
     public void SpawnRandomClientVIP()
     {
-        if (clients.Count >= numMaxSpawns)
+        if (Arrivals >= numMaxSpawns)
             return;
 
         if (_clientVipList.Count == 0)
@@ -167,17 +167,20 @@ public sealed partial class ClientVIPManager : GenericClientManager<ClientVIPMan
         ActualizePercent(null);
     }
 
-    /// <summary>The one who has just come gives up part of her share to the others; the ranges follow, in list order.</summary>
+    /// <summary>
+    /// The one who has just come gives up part of her share to the others; the ranges follow, in list order. With nobody to share
+    /// with, nobody gains.
+    /// </summary>
     public void ActualizePercent(ClientVIP? spawned)
     {
-        if (spawned is not null && _clientVipList.Count > 1)
-        {
-            foreach (var vip in _clientVipList)
-                vip.Percent += vip == spawned ? -multipliedPercentageNumber : multipliedPercentageNumber / (_clientVipList.Count - 1);
-        }
-        else if (spawned is not null)
+        if (spawned is not null)
         {
             spawned.Percent -= multipliedPercentageNumber;
+            if (_clientVipList.Count > 1)
+            {
+                foreach (var vip in _clientVipList.Where(vip => vip != spawned))
+                    vip.Percent += multipliedPercentageNumber / (_clientVipList.Count - 1);
+            }
         }
 
         var sum = 0f;
@@ -207,6 +210,9 @@ public sealed partial class ClientVIPManager : GenericClientManager<ClientVIPMan
         if (!_userDataAsset.completedFtueSteps.Contains(_finishFtue.name))
             return;
 
+        // The manager is enabled before the save is read, so the date of a visit that ended in an earlier run arrives only now.
+        if (OldDate == default)
+            OldDate = _userDataAsset.LoadDate() ?? default;
         if (OldDate == default)
         {
             SpawnClientsInOrder();
@@ -221,7 +227,7 @@ public sealed partial class ClientVIPManager : GenericClientManager<ClientVIPMan
     /// <summary>The first of the list comes, if her condition holds; those after her wait behind her.</summary>
     public void SpawnClientsInOrder()
     {
-        if (!checkSpawn || clients.Count >= numMaxSpawns || _clientVipList.Count == 0)
+        if (!checkSpawn || Arrivals >= numMaxSpawns || _clientVipList.Count == 0)
             return;
 
         var first = _clientVipList[0];
@@ -401,6 +407,9 @@ public sealed partial class ClientVIPManager : GenericClientManager<ClientVIPMan
             plugin.ActionsClientVip?.SetActive(true);
         });
     }
+
+    // A VIP whose character is still loading counts as come: otherwise a roll and the order could each bring one meanwhile.
+    private int Arrivals => clients.Count + (spawnInProgress ? 1 : 0);
 
     private bool InVipScene() => GlobalDataSave.Instance.GetValue(SharedKeys.CurrentScene) as string == sceneAction;
 
