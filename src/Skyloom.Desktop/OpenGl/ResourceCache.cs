@@ -16,9 +16,9 @@ internal sealed class ResourceCache(GL gl)
 
     public int Count => _resources.Count;
 
-    public GlTexture CopyOf(Texture texture) => Used(texture, texture.DeviceCopy as GlTexture ?? Keep(texture, new GlTexture(gl, texture)));
+    public GlTexture CopyOf(Texture texture) => Used(texture.DeviceCopy as GlTexture ?? Keep(texture, new GlTexture(gl, texture)));
 
-    public GlMesh CopyOf(Mesh mesh) => Used(mesh, mesh.DeviceCopy as GlMesh ?? Keep(mesh, new GlMesh(gl, mesh)));
+    public GlMesh CopyOf(Mesh mesh) => Used(mesh.DeviceCopy as GlMesh ?? Keep(mesh, new GlMesh(gl, mesh)));
 
     /// <summary>Idleness is counted up to the last frame that was drawn, since nothing is used in the others. Answers whether any went.</summary>
     public bool Collect(long lastDrawnFrame)
@@ -28,10 +28,8 @@ internal sealed class ResourceCache(GL gl)
         {
             var idle = lastDrawnFrame - _resources[i].LastUsedFrame > IdleFrames;
 
-            // What was drawn into a render texture cannot be sent again. Something that is still shown but no longer held would
-            // have been drawn in the frame after it was let go, which takes it back.
-            if (!_resources[i].Owner.TryGetTarget(out var owner) || !owner.IsAlive()
-                || ((idle || owner.SpareSince is >= 0 and var spare && spare < Clock.FrameCount - 1) && owner is not RenderTexture))
+            // What was drawn into a render texture cannot be sent again.
+            if (!_resources[i].Owner.TryGetTarget(out var owner) || !owner.IsAlive() || (idle && owner is not RenderTexture))
                 Free(i);
         }
         return _resources.Count < count;
@@ -43,10 +41,9 @@ internal sealed class ResourceCache(GL gl)
             Free(i);
     }
 
-    private static T Used<T>(GraphicsResource owner, T resource)
+    private static T Used<T>(T resource)
         where T : GlResource
     {
-        owner.SpareSince = -1;
         resource.LastUsedFrame = Clock.FrameCount;
         return resource;
     }

@@ -95,7 +95,7 @@ public sealed class Material : GraphicsResource, IPreparable, IContentChecked
     void IPreparable.Unused()
     {
         foreach (var texture in _textures.Values)
-            texture?.LetGo();
+            texture?.DropSparePixels();
     }
 
     void IContentChecked.Check(ContentCheck check)

@@ -21,7 +21,6 @@ public abstract class RenderedTexture : Texture
 
     public override Task Prepare()
     {
-        SpareSince = -1;
         if (_ingredients is null)
         {
             _ingredients = Task.WhenAll(Ingredients.Select(ingredient => ingredient.Prepare()));

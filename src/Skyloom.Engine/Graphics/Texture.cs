@@ -70,13 +70,10 @@ public class Texture : GraphicsResource, IPreparable
         return texture;
     }
 
-    public virtual Task Prepare()
-    {
-        SpareSince = -1;
-        return _build is null || _pixels is not null || DeviceCopy is not null ? Task.CompletedTask : Task.Run(() => { _ = Pixels; });
-    }
+    public virtual Task Prepare() =>
+        _build is null || _pixels is not null || DeviceCopy is not null ? Task.CompletedTask : Task.Run(() => { _ = Pixels; });
 
-    void IPreparable.Unused() => LetGo();
+    void IPreparable.Unused() => DropSparePixels();
 
     /// <summary>A PNG file loses nothing, so from then on it stands in for the pixels.</summary>
     public byte[] EncodePng()
@@ -112,19 +109,6 @@ public class Texture : GraphicsResource, IPreparable
         {
             if (_build is not null)
                 _pixels = null;
-        }
-    }
-
-    /// <summary>Nothing that was loaded holds the picture any more: whatever can be made again is let go, here and on the device.</summary>
-    public void LetGo()
-    {
-        lock (_building)
-        {
-            if (_build is null)
-                return;
-
-            _pixels = null;
-            SpareSince = Clock.FrameCount;
         }
     }
 

@@ -51,22 +51,6 @@ public sealed class TextureTests : WorldTest
     }
 
     [Fact]
-    public void WhatNothingHoldsIsLetGoOnlyIfItCanBeMadeAgainAndOnlyUntilItIsLoadedAgain()
-    {
-        var white = Colour.White;
-        var painted = Texture.Painted(4, 4, canvas => canvas.Clear(SKColors.White));
-        var drawn = new Texture(4, 4);
-        drawn.SetPixel(0, 0, white);
-        foreach (var texture in new[] { painted, drawn })
-            texture.LetGo();
-
-        Assert.Equal((true, -1L), (painted.SpareSince >= 0, drawn.SpareSince));
-        Assert.Equal((white, white), (painted.GetPixel(0, 0), drawn.GetPixel(0, 0)));
-        _ = painted.Prepare();
-        Assert.Equal(-1, painted.SpareSince);
-    }
-
-    [Fact]
     public void BrokenPicturesDecodeToNothing()
     {
         var whole = new Texture(64, 64).EncodePng();
