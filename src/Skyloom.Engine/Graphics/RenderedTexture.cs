@@ -58,7 +58,11 @@ public abstract class RenderedTexture : Texture
 
             // A list keeps its pictures for as long as it lives, and shows few of them at a time: as files they take a fraction of
             // the memory, and one is decoded again when it is shown.
-            _ = Task.Run(next.EncodePng);
+            _ = Task.Run(() =>
+            {
+                next.EncodePng();
+                next.DropSparePixels();
+            });
         }
     }
 }

@@ -66,7 +66,7 @@ public class Texture : GraphicsResource, IPreparable
             return null;
 
         var texture = new Texture(pixels);
-        texture.StandsFor(file, letGoNow: false);
+        texture.StandsFor(file);
         return texture;
     }
 
@@ -75,11 +75,11 @@ public class Texture : GraphicsResource, IPreparable
 
     void IPreparable.Unused() => DropSparePixels();
 
-    /// <summary>A PNG file loses nothing, so from then on it stands in for the pixels.</summary>
+    /// <summary>A PNG file loses nothing, so from then on it can stand in for pixels that the device has taken.</summary>
     public byte[] EncodePng()
     {
         var file = Pixels.EncodePng();
-        StandsFor(file, letGoNow: true);
+        StandsFor(file);
         return file;
     }
 
@@ -112,12 +112,10 @@ public class Texture : GraphicsResource, IPreparable
         }
     }
 
-    // The file is a small part of the size of its pixels, which are let go once the device has its copy and decoded again if the
-    // device ever needs them once more. Right after a decode they are kept for the device, which is usually about to take them;
-    // right after an encode they are let go at once, since many such pictures (prints of people out of view, a list's pictures)
-    // are not drawn for a long time. A picture that can be made some other way keeps that way, and one that is drawn into has no
-    // pixels here to let go.
-    private void StandsFor(byte[] file, bool letGoNow)
+    // The file is a small part of the size of its pixels, which are let go once the device has its copy (at once, if it has it
+    // already) and decoded again if the device ever needs them once more. A picture that can be made some other way keeps that
+    // way, and one that is drawn into has no pixels here to let go.
+    private void StandsFor(byte[] file)
     {
         if (this is RenderTexture)
             return;
@@ -128,7 +126,7 @@ public class Texture : GraphicsResource, IPreparable
                 return;
 
             _build = () => PixelBuffer.Decode(file) ?? throw new InvalidOperationException("a picture's own file cannot be read");
-            if (letGoNow || (DeviceCopy is not null && _changed.IsEmpty))
+            if (DeviceCopy is not null && _changed.IsEmpty)
                 _pixels = null;
         }
     }
