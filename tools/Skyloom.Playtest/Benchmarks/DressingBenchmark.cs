@@ -3,11 +3,13 @@ using System.Collections.Generic;
 using System.Diagnostics;
 using System.IO;
 using System.Linq;
+using System.Text;
 using com.QVX.Common;
 using com.QVX.Common.GameEvents;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Scenes;
 using Skyloom.Playtest.Harness;
+using Skyloom.Playtest.Playthroughs;
 using Vestora.Dressing;
 
 namespace Skyloom.Playtest.Benchmarks;
@@ -19,7 +21,7 @@ public sealed class DressingBenchmark : Benchmark
 
     public override IEnumerable<(string Name, double Value)> Measure(Player player)
     {
-        yield return ("start_s", Measuring.Milliseconds(BootInAnotherProcess) / 1000);
+        yield return ("start_s", BootInAnotherProcess());
 
         // Loads run beside the frames, so the frames must take as long as they do in the real window.
         player.Session.FrameTimed = milliseconds =>
@@ -45,19 +47,30 @@ public sealed class DressingBenchmark : Benchmark
         yield return ("worst_logic_ms", _worstLogic);
     }
 
-    // The scripted clock does not wait through the splash's hold.
-    private static void BootInAnotherProcess()
+    // From the start of the process to the first screen that takes input, in seconds. The scripted clock does not wait through the
+    // splash's hold, and the quit that follows is no part of the start.
+    private static double BootInAnotherProcess()
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
         if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
             start.ArgumentList.Add(typeof(DressingBenchmark).Assembly.Location);
         start.ArgumentList.Add("run");
         start.ArgumentList.Add("boot");
+        var began = Stopwatch.GetTimestamp();
         using var boot = Process.Start(start)!;
-        var output = boot.StandardOutput.ReadToEnd();
+        var output = new StringBuilder();
+        double? ready = null;
+        while (boot.StandardOutput.ReadLine() is { } line)
+        {
+            if (line == BootPlaythrough.Ready)
+                ready ??= Stopwatch.GetElapsedTime(began).TotalSeconds;
+            output.AppendLine(line);
+        }
+
         boot.WaitForExit();
-        if (boot.ExitCode != 0)
+        if (boot.ExitCode != 0 || ready is not { } seconds)
             throw new PlayFailure($"the game did not start: {output}");
+        return seconds;
     }
 
     /// <summary>From the moment the curtains are shut until they begin to open on a dressed character.</summary>

@@ -13,37 +13,52 @@ internal sealed class References(Declarations declarations, ObjectPaths paths, F
     public List<EngineObject> Find(string reference, SceneObject? scope, Type type, Func<EngineObject, bool>? fits = null)
     {
         var (path, selector) = reference.Split(':') is [var before, var after] ? (before, after) : (reference, null);
+        var wanted = new Wanted(type, selector, fits);
         if (scope is not null && !type.IsSubclassOf(typeof(Asset)))
         {
             foreach (var group in paths.Follow(scope, path))
             {
-                if (group.SelectMany(PartsOf).ToList() is { Count: > 0 } nearby)
+                if (group.SelectMany(wanted.PartsOf).ToList() is { Count: > 0 } nearby)
                     return nearby;
             }
         }
 
         var steps = path.Split('/');
-        var declared = declarations.Named(steps[0]).Select(entry => resultOf(entry, type)).ToList();
-        var assets = steps.Length == 1 && selector is null ? declared.OfType<Asset>().Where(Fits) : [];
-        var templates = declared.OfType<SceneObject>().SelectMany(root => paths.Descend(root.Transform, steps[1..]));
-        return [.. assets, .. templates.SelectMany(found => PartsOf(found.SceneObject))];
-
-        bool Fits(EngineObject candidate) => type.IsInstanceOfType(candidate) && fits?.Invoke(candidate) != false;
-
-        IEnumerable<EngineObject> PartsOf(SceneObject target) =>
-            selector is null && Fits(target) ? [target] : target.Components.Where(part => Fits(part) && IsSelected(part, selector));
+        return Declared(declarations.Named(steps[0]), steps[1..], wanted);
     }
 
     /// <summary>Every declared entry of the type whose name fits a pattern with stars.</summary>
-    public IEnumerable<EngineObject> Match(string pattern, Type type) => declarations.All
-        .Where(entry => FileSystemName.MatchesSimpleExpression(pattern, entry.Name, ignoreCase: false))
-        .SelectMany(entry => Find(entry.ToString(), null, type));
-
-    private static bool IsSelected(Component component, string? selector)
+    /// <remarks>A pattern such as "Goal *" tries every entry, so each is looked at directly rather than looked up again by name.</remarks>
+    public IEnumerable<EngineObject> Match(string pattern, Type type)
     {
-        var selected = selector is null || selector == component.ContentLabel;
-        for (var type = component.GetType(); !selected && type is not null; type = type.BaseType)
-            selected = type.Name == selector;
-        return selected;
+        var wanted = new Wanted(type, null, null);
+        return declarations.All
+            .Where(entry => FileSystemName.MatchesSimpleExpression(pattern, entry.Name, ignoreCase: false))
+            .SelectMany(entry => Declared([entry], [], wanted));
+    }
+
+    private List<EngineObject> Declared(IReadOnlyList<Declaration> entries, string[] rest, Wanted wanted)
+    {
+        var declared = entries.Select(entry => resultOf(entry, wanted.Type)).ToList();
+        var assets = rest.Length == 0 && wanted.Selector is null ? declared.OfType<Asset>().Where(wanted.Fits) : [];
+        var templates = declared.OfType<SceneObject>().SelectMany(root => paths.Descend(root.Transform, rest));
+        return [.. assets, .. templates.SelectMany(found => wanted.PartsOf(found.SceneObject))];
+    }
+
+    /// <summary>What a reference asks for: the type, a component's label or class after a colon, and any further test.</summary>
+    private sealed record Wanted(Type Type, string? Selector, Func<EngineObject, bool>? Test)
+    {
+        public bool Fits(EngineObject candidate) => Type.IsInstanceOfType(candidate) && Test?.Invoke(candidate) != false;
+
+        public IEnumerable<EngineObject> PartsOf(SceneObject target) =>
+            Selector is null && Fits(target) ? [target] : target.Components.Where(part => Fits(part) && IsSelected(part));
+
+        private bool IsSelected(Component component)
+        {
+            var selected = Selector is null || Selector == component.ContentLabel;
+            for (var type = component.GetType(); !selected && type is not null; type = type.BaseType)
+                selected = type.Name == Selector;
+            return selected;
+        }
     }
 }
