@@ -28,7 +28,7 @@ internal static partial class NativeHeap
         {
             _ = MallocTrim(0);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception failure) when (failure is EntryPointNotFoundException or DllNotFoundException)
         {
             _canTrim = false;
         }
