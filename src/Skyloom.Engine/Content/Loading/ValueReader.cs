@@ -144,10 +144,10 @@ internal sealed class ValueReader(ContentBuilder builder, SceneObject? scope) : 
         if (pattern.Text.Split(' ') is [var kind, var names])
         {
             var narrowed = builder.Types.Find(kind, type) ?? (Type?)Fail(pattern, $"unknown {NameOf(type)} type '{kind}'");
-            return narrowed is null ? [] : [.. builder.References.Match(names, narrowed)];
+            return narrowed is null ? [] : builder.References.Match(names, narrowed);
         }
 
-        var matches = builder.References.Match(pattern.Text, type).ToList();
+        var matches = builder.References.Match(pattern.Text, type);
         if (matches.Count == 0)
             Fault(pattern, $"no {NameOf(type)} matches '{pattern.Text}'");
         return matches;
