@@ -1,9 +1,6 @@
-using System.Linq;
 using com.QVX.Common;
 using com.QVX.Common.GameEvents;
-using CorviTeam.GameItems;
 using CorviTeam.PresetsSystem;
-using Skyloom.Engine.Content;
 using Skyloom.Engine.Scenes;
 using Skyloom.Engine.Storage;
 using Skyloom.Engine.UI;
@@ -58,6 +55,26 @@ public sealed class DressingScreenTests : WorldTest
             Assert.Equal(2, button.Item.UsedSlots.Count);
             Assert.Same(button.Item.Thumbnail!.Target, button.Transform.Find("Thumbnail")!.Get<Image>()!.Sprite);
         });
+    }
+
+    [Fact]
+    public void Back_from_the_review_the_screen_opens_once_at_the_category_asked_for()
+    {
+        var window = Find<SceneObject>("DressUpWindow").Instantiate(Screens);
+        var shared = Find<RuntimeSharedData>("SharedData");
+        bool Listed(string category) => window.Transform.Find($"Panel/Lists/{category}")!.SceneObject.IsActive;
+
+        window.SetActive(false);
+        shared.SetValue(SharedKeys.ReviewCategory, Find<PresetCategoryAsset>("Shoes"));
+        window.SetActive(true);
+        StepSeconds(1);
+        Assert.True(Listed("Shoes") && !Listed("Tops"));
+        Assert.True(window.Transform.Find("Panel/Tabs/ShoesTab/Chosen")!.SceneObject.IsActive);
+
+        window.SetActive(false);
+        window.SetActive(true);
+        StepSeconds(1);
+        Assert.True(Listed("Tops") && !Listed("Shoes"));
     }
 
     [Fact]

@@ -95,6 +95,20 @@ public sealed class VisitTests : SalonTest
         Assert.Equal(40, Owed.Coins);
     }
 
+    [Fact]
+    public void The_reward_can_be_collected_only_once_its_stars_coins_and_likes_have_arrived()
+    {
+        var window = Spawn<ObjectiveRewardUIWindow>("RewardWindow");
+        var collect = window.Transform.FindDescendant("Collect")!.Get<Skyloom.Engine.UI.Button>()!;
+        string[] arriving = ["Star1", "Earned", "Likes"];
+        bool Arrived() => arriving.All(name => window.Transform.FindDescendant(name)!.LocalScale.X == 1);
+
+        StepSeconds(1.2f);
+        Assert.False(collect.IsUsable || Arrived());
+        StepUntil(() => collect.IsUsable, 1);
+        Assert.True(Arrived());
+    }
+
     private Objective Enter(params Goal[] goals)
     {
         var client = Waiting[0];

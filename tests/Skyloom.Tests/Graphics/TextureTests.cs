@@ -1,5 +1,4 @@
 using System.IO;
-using System.Numerics;
 using SkiaSharp;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Graphics;

@@ -109,6 +109,9 @@ public sealed class CampaignPlaythrough : Playthrough
     private void VisitDistrict(Player player, string district)
     {
         player.TravelTo(district);
+
+        // The likes of a VIP's boxes may have earned a level, which is held until a district opens.
+        player.CelebrateAnyLevel();
         player.Wait(2);
         player.Step($"{district} opens");
         _visited.Add(district);

@@ -28,6 +28,7 @@ public sealed class DressUpPlaythrough : Playthrough
         PressWildly(player);
         player.Wear("FairyDress_Green");
         player.Wear("Pumps_Purple");
+        ReviewTabs(player);
 
         player.MoveToSection("Accessories");
         player.Expect(player.Wears("FairyDress_Green"));
@@ -161,6 +162,24 @@ public sealed class DressUpPlaythrough : Playthrough
         Admire(player, "turned and zoomed");
         player.Expect(Vector3.Dot(facing, figure.Forward) < 0.9f && Camera.Main.FieldOfView < lens);
         player.Click("OutfitReviewWindow/Done");
+    }
+
+    // The review offers the room's own categories, and one of them leads back to the room, open at it.
+    private static void ReviewTabs(Player player)
+    {
+        player.OpenTab("Dresses");
+        player.Click("Panel/Done");
+        player.WaitForWindow("OutfitReview");
+        player.Expect(player.Sees("Tabs/DressUp/ShoesTab") && !player.Sees("Tabs/Accessories") && !player.Sees("Tabs/HairStyle"),
+            "the tabs of the dressing room alone");
+        player.Expect(!player.Sees("Tabs/DressUp/DressesTab/Chosen"), "no tab to be marked as the review opens");
+        Admire(player, "the review's tabs");
+
+        player.Click("Tabs/DressUp/ShoesTab");
+        player.WaitForSection("DressUp");
+        player.WaitToSee("Tabs/ShoesTab/Chosen");
+        player.Expect(player.Sees("Lists/Shoes") && !player.Sees("Lists/Tops"), "the shoes to be listed");
+        Admire(player, "back at the shoes");
     }
 
     private static void LeaveInMidFill(Player player)

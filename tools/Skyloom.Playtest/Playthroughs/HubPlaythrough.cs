@@ -3,6 +3,7 @@ using Skyloom.Engine.Content;
 using Skyloom.Playtest.Harness;
 using Vestora.UI;
 using ZAV.Common;
+using ZAV.UI;
 
 namespace Skyloom.Playtest.Playthroughs;
 
@@ -86,6 +87,8 @@ public sealed class HubPlaythrough : Playthrough
     {
         var links = player.Session.Platform.OpenedLinks;
         player.OpenHub("Settings");
+        player.Expect(player.Sees("Links/Support") && !player.Sees("Links/Privacy") && !player.Sees("Links/Rating"),
+            "only the links with an address to be offered");
         player.Click("Links/Support");
         player.WaitForWindow("Gate");
         player.Step("the parental gate");
@@ -109,6 +112,7 @@ public sealed class HubPlaythrough : Playthrough
         player.WaitForWindow("Hub");
         player.Step("the right answer");
         var mail = links.Single();
+        player.ExpectEqual(Sight.Named("Links/Support").Single().Get<UrlOpener>()!.URL, mail.OriginalString, "the mail of the support button");
         player.ExpectEqual($"mailto:{SupportAddress}", mail.GetLeftPart(System.UriPartial.Path));
         player.Expect(mail.Query.Contains("subject=") && !mail.Query.Contains('+'), "the mail's spaces to be escaped as %20");
     }

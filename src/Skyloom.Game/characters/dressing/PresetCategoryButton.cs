@@ -13,6 +13,8 @@ public sealed class PresetCategoryButton : Component
 
     public bool Interactable { get => _btn.Interactable; set => _btn.Interactable = value; }
 
+    public void Click() => _btn.Click();
+
     public void SetActive(bool selected)
     {
         _on.SetActive(selected);

@@ -72,6 +72,9 @@ public static class SharedKeys
     /// <summary>Blackboard: the keys with which the reward boxes are opened.</summary>
     public const string CurrentVIPClientKeys = "CurrentVIPClientKeys";
 
+    /// <summary>Blackboard: the category that the outfit review sends the player back to; the dressing screen opens at it once.</summary>
+    public const string ReviewCategory = "ReviewCategory";
+
     /// <summary>Blackboard: what a reward box gives in place of an item that the player owns already.</summary>
     public const string CurrentVIPClientCompensatoryReward = "CurrentVIPClientCompensatoryReward";
 }

@@ -5,6 +5,7 @@ using com.QVX.Common.CustomGameEvents;
 using com.QVX.Common.GameEvents;
 using CorviTeam.CharacterGameItemsFlow;
 using CorviTeam.GameItems;
+using CorviTeam.PresetsSystem;
 using Skyloom.Engine.Animation;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
@@ -78,6 +79,7 @@ public sealed class ControllerSectionCanvas : Component
     protected override void OnDisable()
     {
         (CurrentTag, IsOpen) = (null, false);
+        _shareData.ResetValue(SharedKeys.ReviewCategory);
         OnchangeVirtualCameraRequestHandler.RemoveEventListener(OnChangeCamera);
         OnClientDressed.RemoveEventListener(SetButtonOk);
         _itemUsed.RemoveEventListener(PhotocallButtonOk);
@@ -87,7 +89,9 @@ public sealed class ControllerSectionCanvas : Component
     {
         IsOpen = true;
         ChangeBrand(initialTag);
-        if (firstButton is not null)
+        if (ReviewedTab() is { } reviewed)
+            reviewed.Click();
+        else if (firstButton is not null)
             firstButton.Click();
         else
             Log.Info("the functionality of the first button is not being used");
@@ -183,6 +187,14 @@ public sealed class ControllerSectionCanvas : Component
     public void SetButtonOk(bool usable) => _buttonOk?.Interactable = usable || !ServesClient;
 
     public void PhotocallButtonOk() => SetButtonOk(true);
+
+    // A tab of the outfit review sends the player back to dress its category; that is asked for once.
+    private PresetCategoryButton? ReviewedTab()
+    {
+        var asked = _shareData.GetValue(SharedKeys.ReviewCategory) as PresetCategoryAsset;
+        _shareData.ResetValue(SharedKeys.ReviewCategory);
+        return asked is null ? null : Get<PresetDresser>()?.Canvases.Find(canvas => canvas.category == asked)?.categoryBtn;
+    }
 
     private IEnumerator InitLater()
     {

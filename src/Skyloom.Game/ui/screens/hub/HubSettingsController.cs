@@ -5,6 +5,7 @@ using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Scenes;
 using ZAV.Common;
+using ZAV.UI;
 
 namespace Vestora.UI;
 
@@ -28,10 +29,10 @@ public sealed class HubSettingsController : HubTabController
     [Serialized] private string supportEndBody2 = " You can read our privacy statement at ";
 
     [Serialized] private GameConfigAsset gca = null!;
-    [Serialized] private SceneObject? _supportButton;
-    [Serialized] private SceneObject? _eulaButton;
-    [Serialized] private SceneObject? _privacyButton;
-    [Serialized] private SceneObject? _rateButton;
+    [Serialized] private UrlOpener? _supportButton;
+    [Serialized] private UrlOpener? _eulaButton;
+    [Serialized] private UrlOpener? _privacyButton;
+    [Serialized] private UrlOpener? _rateButton;
 
     /// <summary>What holds the four buttons, and is hidden with the last of them.</summary>
     [Serialized] private SceneObject? _links;
@@ -45,29 +46,34 @@ public sealed class HubSettingsController : HubTabController
     // This address comes from the network, and must not be able to open anything but a web page.
     private string? Eula => WebAddress(gca.GetEulaUrl(GameConfigAsset.GamePlatform.GOOGLEPLAY));
 
+    private string? SupportMail
+    {
+        get
+        {
+            if (supportUrl is null)
+                return null;
+            var body = $"{supportInitBody}\n\n- Model: {App.DeviceModel}\n\n- OS: {App.OperatingSystem}\n\n- AppVersion: {App.Version}\n\n"
+                + supportEndBody + (privacyStatement is null ? "" : supportEndBody2 + privacyStatement);
+            return $"mailto:{supportUrl}?subject={Escaped(supportSubject)}&body={Escaped(body)}";
+        }
+    }
+
     public override void Init()
     {
-        _supportButton?.SetActive(supportUrl is not null);
-        _eulaButton?.SetActive(Eula is not null);
-        _privacyButton?.SetActive(privacyStatement is not null);
-        _rateButton?.SetActive(googleRateUrl is not null);
+        Offer(_supportButton, SupportMail);
+        Offer(_eulaButton, Eula);
+        Offer(_privacyButton, privacyStatement);
+        Offer(_rateButton, googleRateUrl);
         _links?.SetActive((supportUrl ?? Eula ?? privacyStatement ?? googleRateUrl) is not null);
     }
 
-    public void GoToSupport()
-    {
-        if (supportUrl is null)
-            return;
-        var body = $"{supportInitBody}\n\n- Model: {App.DeviceModel}\n\n- OS: {App.OperatingSystem}\n\n- AppVersion: {App.Version}\n\n"
-            + supportEndBody + (privacyStatement is null ? "" : supportEndBody2 + privacyStatement);
-        Open($"mailto:{supportUrl}?subject={Escaped(supportSubject)}&body={Escaped(body)}");
-    }
+    public void GoToSupport() => Open(_supportButton, SupportMail);
 
-    public void OpenEula() => Open(Eula);
+    public void OpenEula() => Open(_eulaButton, Eula);
 
-    public void OpenPrivacyStatement() => Open(privacyStatement);
+    public void OpenPrivacyStatement() => Open(_privacyButton, privacyStatement);
 
-    public void OpenRateUs() => Open(googleRateUrl);
+    public void OpenRateUs() => Open(_rateButton, googleRateUrl);
 
     /// <summary>Notes the operation that <see cref="GoURL"/> is to run once a grown-up has agreed.</summary>
     public void SetInfoURL(string operation) => GlobalDataSave.Instance.SetValue(PendingLinkKey, operation);
@@ -91,9 +97,20 @@ public sealed class HubSettingsController : HubTabController
     // Mail programs do not read a plus as a space.
     private static string Escaped(string text) => WebUtility.UrlEncode(text).Replace("+", "%20");
 
-    private static void Open(string? address)
+    // A button whose address is not configured is not offered.
+    private static void Offer(UrlOpener? opener, string? address)
     {
-        if (address is not null)
-            App.OpenLink(address);
+        if (opener is null)
+            return;
+        opener.URL = address ?? "";
+        opener.SceneObject.SetActive(address is not null);
+    }
+
+    private static void Open(UrlOpener? opener, string? address)
+    {
+        if (opener is null || address is null)
+            return;
+        opener.URL = address;
+        opener.OpenURL();
     }
 }
