@@ -101,9 +101,11 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void Collect()
     {
-        _resources.Collect(_lastDrawnFrame);
+        var freed = _resources.Collect(_lastDrawnFrame) || _offScreen is not null;
         _offScreen?.Dispose();
         _offScreen = null;
+        if (freed)
+            NativeHeap.GiveBack();
     }
 
     /// <summary>Frees all that a run of the game left behind.</summary>

@@ -20,9 +20,10 @@ internal sealed class ResourceCache(GL gl)
 
     public GlMesh CopyOf(Mesh mesh) => Used(mesh.DeviceCopy as GlMesh ?? Keep(mesh, new GlMesh(gl, mesh)));
 
-    /// <summary>Idleness is counted up to the last frame that was drawn, since nothing is used in the others.</summary>
-    public void Collect(long lastDrawnFrame)
+    /// <summary>Idleness is counted up to the last frame that was drawn, since nothing is used in the others. Answers whether any went.</summary>
+    public bool Collect(long lastDrawnFrame)
     {
+        var count = _resources.Count;
         for (var i = _resources.Count - 1; i >= 0; i--)
         {
             var idle = lastDrawnFrame - _resources[i].LastUsedFrame > IdleFrames;
@@ -31,6 +32,7 @@ internal sealed class ResourceCache(GL gl)
             if (!_resources[i].Owner.TryGetTarget(out var owner) || !owner.IsAlive() || (idle && owner is not RenderTexture))
                 Free(i);
         }
+        return _resources.Count < count;
     }
 
     public void FreeAll()

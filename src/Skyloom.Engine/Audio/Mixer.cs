@@ -76,7 +76,7 @@ public sealed class Mixer
         }
     }
 
-    private sealed class Voice(string eventName, float[] samples, bool loops, Bus bus)
+    private sealed class Voice(string eventName, short[] samples, bool loops, Bus bus)
     {
         private int _position;
         private float _fade = 1;
@@ -96,7 +96,7 @@ public sealed class Mixer
             for (var i = 0; i < buffer.Length && !IsOver; i++)
             {
                 busGain = Maths.MoveTowards(busGain, busTarget, MuteStep);
-                buffer[i] += samples[_position] * _fade * busGain;
+                buffer[i] += samples[_position] * (_fade * busGain / Sound.FullScale);
                 _position = loops ? (_position + 1) % samples.Length : _position + 1;
                 if (IsFading)
                     _fade -= FadeStep;

@@ -26,11 +26,15 @@ public sealed class Sound : Asset, IPreparable, IContentChecked
 
     public List<Line> Lines = [];
 
-    private Task<float[]>? _samples;
+    /// <summary>What a sample of <see cref="FullScale"/> stands for: 1, the loudest that the mixer takes.</summary>
+    public const float FullScale = short.MaxValue;
 
-    public float[] Samples => Synthesis.Result;
+    private Task<short[]>? _samples;
 
-    private Task<float[]> Synthesis => _samples ??= Task.Run(Synthesise);
+    /// <summary>Sixteen bits a sample: half the memory of floats, for a difference that nobody can hear.</summary>
+    public short[] Samples => Synthesis.Result;
+
+    private Task<short[]> Synthesis => _samples ??= Task.Run(Synthesise);
 
     public Task Prepare() => Synthesis;
 
@@ -54,7 +58,7 @@ public sealed class Sound : Asset, IPreparable, IContentChecked
             mix[(start + i) % mix.Length] += samples[i] * gain;
     }
 
-    private float[] Synthesise()
+    private short[] Synthesise()
     {
         var scores = Lines.ConvertAll(line => new Score(line.Notes));
         var steps = scores.Max(score => score.Steps);
@@ -67,8 +71,8 @@ public sealed class Sound : Asset, IPreparable, IContentChecked
         for (var echo = 1; echo <= Echoes && Echo > 0; echo++)
             Add(mix, SamplesIn(echo * EchoSeconds), dry, MathF.Pow(Echo, echo));
 
-        var gain = Volume / MathF.Max(mix.Max(MathF.Abs), 1e-6f);
-        return Array.ConvertAll(mix, sample => sample * gain);
+        var gain = Volume / MathF.Max(mix.Max(MathF.Abs), 1e-6f) * FullScale;
+        return Array.ConvertAll(mix, sample => (short)Math.Clamp(MathF.Round(sample * gain), -FullScale, FullScale));
     }
 
     private void AddLine(float[] mix, Line line, Score score, int repeats)

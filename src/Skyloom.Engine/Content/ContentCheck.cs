@@ -17,7 +17,7 @@ public sealed class ContentCheck
     }
 
     /// <summary>Every asset, template or scene object, component and record of the type that content has made.</summary>
-    public IEnumerable<T> All<T>() => _content.Made.OfType<T>();
+    public IEnumerable<T> All<T>() => _content.MadeOf<T>();
 
     /// <summary>The declared asset or template of that name.</summary>
     public T? Find<T>(string name)

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using System.Reflection;
+using System.Threading.Tasks;
 using Skyloom.Engine.Content.Loading;
 
 namespace Skyloom.Engine.Content;
@@ -17,13 +18,16 @@ public static class ContentLoader
     /// <param name="assemblies">Where the classes that content names are, besides the engine.</param>
     public static ContentSet Load(IReadOnlyList<string> folders, params IEnumerable<Assembly> assemblies)
     {
+        var roots = folders.Where(Directory.Exists).Select(Path.GetFullPath).ToList();
+
+        // The files are parsed on other threads while this one gathers the classes, which the parse does not need.
+        var parsing = Task.Run(() => roots.SelectMany(FilesUnder).AsParallel().AsOrdered().Select(file => Parse(file.Path, file.Name)).ToList());
         var types = new TypeIndex(assemblies.Prepend(typeof(ContentLoader).Assembly).Distinct());
         var content = new ContentSet(types);
         foreach (var folder in folders.Where(folder => !Directory.Exists(folder)))
             content.Fault(new SourceLine(folder, 1), "there is no such content folder");
 
-        var roots = folders.Where(Directory.Exists).Select(Path.GetFullPath).ToList();
-        var files = roots.SelectMany(FilesUnder).AsParallel().AsOrdered().Select(file => Parse(file.Path, file.Name)).ToList();
+        var files = parsing.GetAwaiter().GetResult();
         foreach (var fault in files.SelectMany(file => file.Faults))
             content.Fault(fault.At, fault.Message);
 

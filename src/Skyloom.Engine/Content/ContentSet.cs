@@ -1,4 +1,5 @@
 using System;
+using System.Collections;
 using System.Collections.Generic;
 using System.Linq;
 using Skyloom.Engine.Content.Loading;
@@ -10,6 +11,7 @@ public sealed class ContentSet
 {
     private readonly List<ContentFault> _faults = [];
     private readonly TypeIndex _types;
+    private readonly Dictionary<Type, (int Made, IEnumerable Found)> _madeOf = [];
 
     internal ContentSet(TypeIndex types) => _types = types;
 
@@ -43,6 +45,18 @@ public sealed class ContentSet
         var reportErrors = Reports == 0;
         foreach (var made in Made.OfType<IContentChecked>())
             Check(Sources[made], made.Check, reportErrors);
+    }
+
+    /// <summary>What has been made of the type, in the order made.</summary>
+    /// <remarks>A hot path: many checks look through everything for one type, so each type's share is gathered once and kept until more is made.</remarks>
+    internal IReadOnlyList<T> MadeOf<T>()
+    {
+        if (_madeOf.TryGetValue(typeof(T), out var known) && known.Made == Made.Count)
+            return (IReadOnlyList<T>)known.Found;
+
+        var found = Made.OfType<T>().ToList().AsReadOnly();
+        _madeOf[typeof(T)] = (Made.Count, found);
+        return found;
     }
 
     internal void Record(object made, SourceLine at)

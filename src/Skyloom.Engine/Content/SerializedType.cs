@@ -15,6 +15,8 @@ public sealed class SerializedType
     private static readonly ConcurrentDictionary<Type, bool> Plain = new();
 
     private readonly SerializedMember[] _members;
+    private readonly Dictionary<string, SerializedMember> _byName = [];
+    private readonly Dictionary<string, SerializedMember> _byKey = [];
 
     private SerializedType(Type type)
     {
@@ -23,6 +25,13 @@ public sealed class SerializedType
         var inherited = type.BaseType is null ? [] : Of(type.BaseType)._members;
         _members = [.. inherited, .. fields.Concat<MemberInfo>(properties).Select(member => new SerializedMember(member))];
         Shorthand = _members.LastOrDefault(member => member.IsShorthand);
+
+        // A field that hides an inherited one of the same name comes later, and wins.
+        foreach (var member in _members)
+        {
+            _byName[member.Name] = member;
+            _byKey[member.Key] = member;
+        }
     }
 
     public IReadOnlyList<SerializedMember> Members => _members;
@@ -54,8 +63,7 @@ public sealed class SerializedType
     }
 
     /// <summary>The member of that name, spelt as in code or as in content.</summary>
-    public SerializedMember? Find(string key) =>
-        Array.FindLast(_members, member => member.Name == key) ?? Array.FindLast(_members, member => member.Key == key);
+    public SerializedMember? Find(string key) => _byName.GetValueOrDefault(key) ?? _byKey.GetValueOrDefault(key);
 
     /// <summary>A value that refers to nothing, so that assigning it copies it.</summary>
     internal static bool IsPlain(Type type) => Plain.GetOrAdd(type, static candidate =>

@@ -55,6 +55,14 @@ public abstract class RenderedTexture : Texture
             next.Write(0, 0, picture.Pixels);
             next.IsRendered = true;
             picture.Destroy();
+
+            // A list keeps its pictures for as long as it lives, and shows few of them at a time: as files they take a fraction of
+            // the memory, and one is decoded again when it is shown.
+            _ = Task.Run(() =>
+            {
+                next.EncodePng();
+                next.DropSparePixels();
+            });
         }
     }
 }

@@ -60,14 +60,28 @@ public class Texture : GraphicsResource, IPreparable
         new(() => PixelBuffer.Paint(width, height, paint)) { _size = new Size(width, height), Filter = filter };
 
     /// <summary>Reads a PNG or JPEG file; null when the bytes are not a whole picture.</summary>
-    public static Texture? Decode(byte[] file) => PixelBuffer.Decode(file) is { } pixels ? new Texture(pixels) : null;
+    public static Texture? Decode(byte[] file)
+    {
+        if (PixelBuffer.Decode(file) is not { } pixels)
+            return null;
+
+        var texture = new Texture(pixels);
+        texture.StandsFor(file);
+        return texture;
+    }
 
     public virtual Task Prepare() =>
         _build is null || _pixels is not null || DeviceCopy is not null ? Task.CompletedTask : Task.Run(() => { _ = Pixels; });
 
     void IPreparable.Unused() => DropSparePixels();
 
-    public byte[] EncodePng() => Pixels.EncodePng();
+    /// <summary>A PNG file loses nothing, so from then on it can stand in for pixels that the device has taken.</summary>
+    public byte[] EncodePng()
+    {
+        var file = Pixels.EncodePng();
+        StandsFor(file);
+        return file;
+    }
 
     public byte[] EncodeJpeg() => Pixels.EncodeJpeg();
 
@@ -94,6 +108,25 @@ public class Texture : GraphicsResource, IPreparable
         lock (_building)
         {
             if (_build is not null)
+                _pixels = null;
+        }
+    }
+
+    // The file is a small part of the size of its pixels, which are let go once the device has its copy (at once, if it has it
+    // already) and decoded again if the device ever needs them once more. A picture that can be made some other way keeps that
+    // way, and one that is drawn into has no pixels here to let go.
+    private void StandsFor(byte[] file)
+    {
+        if (this is RenderTexture)
+            return;
+
+        lock (_building)
+        {
+            if (_build is not null)
+                return;
+
+            _build = () => PixelBuffer.Decode(file) ?? throw new InvalidOperationException("a picture's own file cannot be read");
+            if (DeviceCopy is not null && _changed.IsEmpty)
                 _pixels = null;
         }
     }

@@ -1,5 +1,4 @@
 using System.Collections.Generic;
-using System.Linq;
 using System.Numerics;
 using com.QVX.Common.GameEvents;
 using Skyloom.Engine.Scenes;

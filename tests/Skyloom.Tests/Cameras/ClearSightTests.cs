@@ -1,4 +1,3 @@
-using System.Linq;
 using System.Numerics;
 using Skyloom.Engine.Cameras;
 using Skyloom.Engine.Core;

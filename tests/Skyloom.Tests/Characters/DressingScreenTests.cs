@@ -1,9 +1,6 @@
-using System.Linq;
 using com.QVX.Common;
 using com.QVX.Common.GameEvents;
-using CorviTeam.GameItems;
 using CorviTeam.PresetsSystem;
-using Skyloom.Engine.Content;
 using Skyloom.Engine.Scenes;
 using Skyloom.Engine.Storage;
 using Skyloom.Engine.UI;

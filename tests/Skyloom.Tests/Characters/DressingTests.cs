@@ -1,5 +1,4 @@
 using System.IO;
-using System.Linq;
 using CorviTeam.CharacterGameItemsFlow;
 using CorviTeam.PresetsSystem;
 using CorviTeam.StencilsPresetsSystem;

@@ -1,4 +1,3 @@
-using System.Linq;
 using System.Numerics;
 using CorviTeam.CharacterGameItemsFlow;
 using CorviTeam.HumanoidSystems.MovementSystem;

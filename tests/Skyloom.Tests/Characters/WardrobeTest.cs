@@ -3,15 +3,11 @@ using System.Collections.Generic;
 using System.Linq;
 using com.QVX.Common;
 using CorviTeam.CharacterGameItemsFlow;
-using CorviTeam.GameItems;
 using CorviTeam.PresetsSystem;
-using CorviTeam.StencilsPresetsSystem;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Graphics;
-using Skyloom.Engine.Navigation;
 using Skyloom.Engine.Scenes;
 using Vestora.Character;
-using Vestora.StencilsPresetsSystem;
 using Xunit;
 
 namespace Skyloom.Tests.Characters;

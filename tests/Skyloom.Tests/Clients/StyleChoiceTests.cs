@@ -4,7 +4,6 @@ using ChoiceVariant;
 using com.QVX.Common.GameEvents;
 using CorviTeam.CharacterGameItemsFlow;
 using CorviTeam.GameItems;
-using CorviTeam.PresetsSystem;
 using Skyloom.Engine.Scenes;
 using Vestora.CameraSystem;
 using Vestora.CustomGameEvents;

@@ -4,7 +4,6 @@ using com.qvx.statemachinegraph;
 using CorviTeam.CharacterGameItemsFlow;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Graphics;
-using Skyloom.Engine.Scenes;
 using Skyloom.Tests.Characters;
 using Xunit;
 

@@ -1,5 +1,4 @@
 using System.IO;
-using System.Numerics;
 using SkiaSharp;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Graphics;
@@ -28,6 +27,26 @@ public sealed class TextureTests : WorldTest
 
         Assert.True(viewed.GetPixel(16, 2).Red > 250);
         Assert.Equal((Colour.White, Colour.Clear), (texture.GetPixel(4, 7), texture.GetPixel(4, 0)));
+    }
+
+    [Fact]
+    public void APictureThatHasAFileLetsItsPixelsGoButNoLaterChange()
+    {
+        Colour blue = Colour.FromBytes(0, 51, 204, 255), red = Colour.FromBytes(255, 0, 0, 255);
+        var drawn = new Texture(2, 2);
+        drawn.SetPixel(1, 0, blue);
+        var file = drawn.EncodePng();
+        foreach (var texture in new[] { drawn, Texture.Decode(file)! })
+        {
+            var kept = texture.Pixels;
+            texture.DropSparePixels();
+            Assert.NotSame(kept, texture.Pixels);
+            Assert.Equal(blue, texture.GetPixel(1, 0));
+        }
+
+        drawn.SetPixel(0, 1, red);
+        drawn.DropSparePixels();
+        Assert.Equal((red, blue), (drawn.GetPixel(0, 1), drawn.GetPixel(1, 0)));
     }
 
     [Fact]

@@ -1,9 +1,7 @@
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
-using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Input;
-using Skyloom.Engine.Physics;
 using Skyloom.Engine.Scenes;
 using Skyloom.Engine.UI;
 using Xunit;

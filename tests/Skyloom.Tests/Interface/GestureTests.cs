@@ -4,7 +4,6 @@ using System.Linq;
 using System.Numerics;
 using Skyloom.Engine.Input;
 using Skyloom.Engine.Scenes;
-using Skyloom.Engine.UI;
 using Xunit;
 
 namespace Skyloom.Tests.Interface;

@@ -1,4 +1,3 @@
-using Skyloom.Engine.Scenes;
 using Vestora.UI;
 using Xunit;
 using ZAV.UI;

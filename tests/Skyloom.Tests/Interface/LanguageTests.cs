@@ -1,6 +1,5 @@
 using System.Linq;
 using System.Numerics;
-using Skyloom.Engine.Content;
 using Skyloom.Engine.Localisation;
 using Skyloom.Engine.Scenes;
 using Skyloom.Engine.UI;

@@ -1,7 +1,6 @@
 using System.Linq;
 using com.QVX.Common;
 using CorviTeam.PresetsSystem;
-using Skyloom.Engine.Scenes;
 using Vestora.Dressing;
 using Xunit;
 using ZAV.UI;

@@ -1,7 +1,6 @@
 using System;
 using System.Linq;
 using System.Numerics;
-using Skyloom.Engine.Content;
 using Skyloom.Engine.Scenes;
 using Skyloom.Engine.UI;
 using Xunit;

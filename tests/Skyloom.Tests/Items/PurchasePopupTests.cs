@@ -2,7 +2,6 @@ using System.Linq;
 using com.QVX.Common;
 using com.QVX.UISystem;
 using com.QVX.UISystem.Example;
-using CorviTeam.GameItems;
 using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Scenes;
 using Skyloom.Engine.UI;

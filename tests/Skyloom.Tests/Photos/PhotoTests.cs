@@ -6,7 +6,6 @@ using com.QVX.Common;
 using com.QVX.Common.GameEvents;
 using Skyloom.Engine.Graphics;
 using Skyloom.Tests.Clients;
-using Vestora.CameraSystem;
 using Xunit;
 
 namespace Skyloom.Tests.Photos;

@@ -40,7 +40,7 @@ public sealed class SoundTests : WorldTest
         LoadShippedBanks();
         foreach (var sound in Catalogue.Current.All<Sound>())
         {
-            var jump = MathF.Abs(sound.Samples[^1] - (sound.Loop ? sound.Samples[0] : 0));
+            var jump = MathF.Abs(sound.Samples[^1] - (sound.Loop ? sound.Samples[0] : 0)) / Sound.FullScale;
             Assert.True(jump < 0.01f, $"{sound.name} jumps by {jump}");
         }
     }

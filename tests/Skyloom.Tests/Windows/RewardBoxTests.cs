@@ -6,7 +6,6 @@ using com.QVX.GameEvents;
 using com.QVX.UISystem;
 using CorviTeam.GraphTools.Settings;
 using CorviTeam.RewardsSystem;
-using Skyloom.Engine.Scenes;
 using Skyloom.Engine.Storage;
 using Skyloom.Engine.UI;
 using Skyloom.Tests.Items;

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Concurrent;
 using System.Collections.Generic;
 using System.Linq;
 using System.Reflection;
@@ -17,7 +18,7 @@ internal sealed partial class CallReader(ContentBuilder builder, ValueReader rea
             return Fail(node, "expected a call such as 'Panel.SetActive(false)'; inside [ ] or { }, quote a call that has a comma");
 
         var (path, operation) = (match.Groups["target"].Value, match.Groups["operation"].Value);
-        var targets = builder.References.Find(path, reader.Scope, typeof(EngineObject), candidate => MembersOf(candidate, operation).Any());
+        var targets = builder.References.Find(path, reader.Scope, typeof(EngineObject), candidate => MembersOf(candidate, operation).Length > 0);
         if (targets.Count > 1)
             return Fail(node, $"'{path}.{operation}' could mean {string.Join(" or ", targets)}");
         if (targets is not [var target])
@@ -43,14 +44,20 @@ internal sealed partial class CallReader(ContentBuilder builder, ValueReader rea
     [GeneratedRegex(@"^(?<target>[^(=]+)\.(?<operation>\w+)\s*(?:\((?<arguments>.*)\)|=\s*(?<arguments>.+))?$")]
     private static partial Regex CallPattern();
 
-    private static IEnumerable<MemberInfo> MembersOf(EngineObject target, string name) => target.GetType()
-        .GetMember(name, BindingFlags.Public | BindingFlags.Instance)
-        .Select(member => member is PropertyInfo property ? property.GetSetMethod() : member)
-        .OfType<MemberInfo>()
-        .Where(member => member is FieldInfo or MethodInfo { IsGenericMethod: false });
+    // Hot paths: every wired call asks reflection about its target several times, and most targets are of a few classes.
+    private static readonly ConcurrentDictionary<(Type Type, string Name), MemberInfo[]> Operations = new();
+    private static readonly ConcurrentDictionary<MemberInfo, Type[]> Signatures = new();
 
-    private static Type[] TypesOf(MemberInfo member) =>
-        member is FieldInfo field ? [field.FieldType] : [.. ParametersOf(member).Select(parameter => parameter.ParameterType)];
+    private static MemberInfo[] MembersOf(EngineObject target, string name) => Operations.GetOrAdd((target.GetType(), name), static key =>
+    [
+        .. key.Type.GetMember(key.Name, BindingFlags.Public | BindingFlags.Instance)
+            .Select(member => member is PropertyInfo property ? property.GetSetMethod() : member)
+            .OfType<MemberInfo>()
+            .Where(member => member is FieldInfo or MethodInfo { IsGenericMethod: false }),
+    ]);
+
+    private static Type[] TypesOf(MemberInfo member) => Signatures.GetOrAdd(member, static operation =>
+        operation is FieldInfo field ? [field.FieldType] : [.. ParametersOf(operation).Select(parameter => parameter.ParameterType)]);
 
     private static ParameterInfo[] ParametersOf(MemberInfo member) => (member as MethodInfo)?.GetParameters() ?? [];
 

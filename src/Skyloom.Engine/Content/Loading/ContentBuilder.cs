@@ -13,6 +13,7 @@ internal sealed class ContentBuilder
     private readonly Expander _expander;
     private readonly ObjectPaths _paths = new();
     private readonly List<ContentConverter> _converters;
+    private readonly Dictionary<Type, ContentConverter[]> _convertersFor = [];
     private readonly Queue<Action> _fills = new();
     private readonly Queue<Action> _later = new();
     private readonly Dictionary<Declaration, (Type Type, ContentNode Node)> _unconverted = [];
@@ -83,8 +84,21 @@ internal sealed class ContentBuilder
         }
     }
 
-    public ContentConverter? ConverterFor(Type type, ContentNode node) =>
-        type == typeof(object) ? null : _converters.Find(converter => type.IsAssignableFrom(converter.Result) && converter.Accepts(node));
+    /// <remarks>A hot path: every value that is read asks, so the converters that could make each type are sorted out once.</remarks>
+    public ContentConverter? ConverterFor(Type type, ContentNode node)
+    {
+        if (type == typeof(object))
+            return null;
+        if (!_convertersFor.TryGetValue(type, out var candidates))
+            _convertersFor[type] = candidates = [.. _converters.Where(converter => type.IsAssignableFrom(converter.Result))];
+        foreach (var converter in candidates)
+        {
+            if (converter.Accepts(node))
+                return converter;
+        }
+
+        return null;
+    }
 
     public object? Convert(ContentConverter converter, ContentNode node, ContentReader reader)
     {

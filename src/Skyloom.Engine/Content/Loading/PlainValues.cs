@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Concurrent;
 using System.Collections.Generic;
 using System.Globalization;
 using System.Linq;
@@ -31,6 +32,8 @@ internal static class PlainValues
         [typeof(object)] = ("a single value", ParseAny),
     };
 
+    private static readonly ConcurrentDictionary<Type, (bool IsFlags, HashSet<string> Names)> EnumForms = new();
+
     public static bool Handles(Type type) => type.IsEnum || Forms.ContainsKey(type);
 
     public static object? Parse(ContentNode node, Type type) => type.IsEnum ? ParseEnum(node, type) : Forms[type].Parse(node);
@@ -42,10 +45,22 @@ internal static class PlainValues
     private static T? Number<T>(ContentNode node)
         where T : struct, INumber<T> => T.TryParse(Text(node), CultureInfo.InvariantCulture, out var number) ? number : null;
 
+    // A hot path: positions, sizes and colours are written everywhere. A single number stands for all the axes.
     private static float[]? Axes(ContentNode node, int count)
     {
-        var numbers = (node is ListNode list ? list.Items : Enumerable.Repeat(node, count)).Select(Number<float>).ToList();
-        return numbers.Count == count && !numbers.Contains(null) ? [.. numbers.Select(number => number!.Value)] : null;
+        var items = (node as ListNode)?.Items;
+        if (items is not null && items.Count != count)
+            return null;
+
+        var axes = new float[count];
+        for (var i = 0; i < count; i++)
+        {
+            if (Number<float>(items?[i] ?? node) is not { } axis)
+                return null;
+            axes[i] = axis;
+        }
+
+        return axes;
     }
 
     private static object? ParseAny(ContentNode node) =>
@@ -53,8 +68,10 @@ internal static class PlainValues
 
     private static object? ParseEnum(ContentNode node, Type type)
     {
-        var names = node is ListNode list && type.IsDefined(typeof(FlagsAttribute), false) ? list.Items : [node];
-        var known = names.All(name => Enum.GetNames(type).Contains(Text(name), StringComparer.OrdinalIgnoreCase));
+        var (isFlags, spellings) = EnumForms.GetOrAdd(type, static candidate =>
+            (candidate.IsDefined(typeof(FlagsAttribute), false), new HashSet<string>(Enum.GetNames(candidate), StringComparer.OrdinalIgnoreCase)));
+        var names = node is ListNode list && isFlags ? list.Items : [node];
+        var known = names.All(name => Text(name) is { } text && spellings.Contains(text));
         return !known ? null : names.Count == 0 ? Enum.ToObject(type, 0) : Enum.Parse(type, string.Join(',', names.Select(Text)), ignoreCase: true);
     }
 

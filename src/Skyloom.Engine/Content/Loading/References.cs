@@ -29,20 +29,46 @@ internal sealed class References(Declarations declarations, ObjectPaths paths, F
 
     /// <summary>Every declared entry of the type whose name fits a pattern with stars.</summary>
     /// <remarks>A pattern such as "Goal *" tries every entry, so each is looked at directly rather than looked up again by name.</remarks>
-    public IEnumerable<EngineObject> Match(string pattern, Type type)
+    public List<EngineObject> Match(string pattern, Type type)
     {
         var wanted = new Wanted(type, null, null);
-        return declarations.All
-            .Where(entry => FileSystemName.MatchesSimpleExpression(pattern, entry.Name, ignoreCase: false))
-            .SelectMany(entry => Declared([entry], [], wanted));
+        var found = new List<EngineObject>();
+        foreach (var entry in declarations.All)
+        {
+            if (FileSystemName.MatchesSimpleExpression(pattern, entry.Name, ignoreCase: false))
+                found.AddRange(Declared([entry], [], wanted));
+        }
+
+        return found;
     }
 
+    // A hot path: every reference to a declared thing comes here. Assets go first, then what the templates hold.
     private List<EngineObject> Declared(IReadOnlyList<Declaration> entries, string[] rest, Wanted wanted)
     {
-        var declared = entries.Select(entry => resultOf(entry, wanted.Type)).ToList();
-        var assets = rest.Length == 0 && wanted.Selector is null ? declared.OfType<Asset>().Where(wanted.Fits) : [];
-        var templates = declared.OfType<SceneObject>().SelectMany(root => paths.Descend(root.Transform, rest));
-        return [.. assets, .. templates.SelectMany(found => wanted.PartsOf(found.SceneObject))];
+        var declared = new EngineObject?[entries.Count];
+        for (var i = 0; i < entries.Count; i++)
+            declared[i] = resultOf(entries[i], wanted.Type);
+
+        var found = new List<EngineObject>();
+        if (rest.Length == 0 && wanted.Selector is null)
+        {
+            foreach (var asset in declared)
+            {
+                if (asset is Asset && wanted.Fits(asset))
+                    found.Add(asset);
+            }
+        }
+
+        foreach (var root in declared)
+        {
+            if (root is SceneObject template)
+            {
+                foreach (var part in paths.Descend(template.Transform, rest))
+                    found.AddRange(wanted.PartsOf(part.SceneObject));
+            }
+        }
+
+        return found;
     }
 
     /// <summary>What a reference asks for: the type, a component's label or class after a colon, and any further test.</summary>

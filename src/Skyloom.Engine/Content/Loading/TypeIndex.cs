@@ -13,8 +13,16 @@ internal sealed class TypeIndex(IEnumerable<Assembly> assemblies)
         .Where(type => !type.IsAbstract && !type.ContainsGenericParameters && !type.Name.StartsWith('<'))
         .ToLookup(type => type.Name);
 
+    // A hot path: every component, asset kind and merged key asks, mostly for the same few names.
+    private readonly Dictionary<(string Name, Type Base), Type?> _found = [];
+
     /// <summary>The concrete class of that name under the base type. A top-level class wins over a nested one.</summary>
-    public Type? Find(string name, Type baseType) => _byName[name].Where(baseType.IsAssignableFrom).MinBy(type => type.IsNested);
+    public Type? Find(string name, Type baseType)
+    {
+        if (!_found.TryGetValue((name, baseType), out var type))
+            _found[(name, baseType)] = type = _byName[name].Where(baseType.IsAssignableFrom).MinBy(candidate => candidate.IsNested);
+        return type;
+    }
 
     /// <summary>One new instance of every class under <typeparamref name="T"/>.</summary>
     public List<T> CreateAll<T>() =>

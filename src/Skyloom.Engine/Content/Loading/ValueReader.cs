@@ -1,5 +1,6 @@
 using System;
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
@@ -13,6 +14,10 @@ internal sealed class ValueReader(ContentBuilder builder, SceneObject? scope) : 
 {
     private const string Is = "is";
 
+    // Hot paths: what reflection tells about a type does not change, so it is asked once per type.
+    private static readonly ConcurrentDictionary<Type, Type> RefTargets = new();
+    private static readonly ConcurrentDictionary<Type, ConstructorInfo?> RecordConstructors = new();
+
     public override SceneObject? Scope => scope;
 
     public override object? Read(ContentNode node, Type type) => Read(node, type, null);
@@ -24,8 +29,11 @@ internal sealed class ValueReader(ContentBuilder builder, SceneObject? scope) : 
             return;
 
         var entries = (node as MapNode)?.Entries ?? [new MapEntry(new ScalarNode(node.At, Inheritance.ShorthandKey), node)];
-        foreach (var (key, value) in entries.Where(entry => entry.Key.Text != Is && !except.Contains(entry.Key.Text)))
+        foreach (var (key, value) in entries)
         {
+            if (key.Text == Is || Array.IndexOf(except, key.Text) >= 0)
+                continue;
+
             var isShorthand = key.Text == Inheritance.ShorthandKey;
             if ((isShorthand ? type.Shorthand : type.Find(key.Text.TrimEnd('+'))) is { } member)
                 SetMember(target, member, value);
@@ -88,7 +96,7 @@ internal sealed class ValueReader(ContentBuilder builder, SceneObject? scope) : 
         if (type.IsInstanceOfType(node) && type != typeof(object))
             return node;
         if (SerializedType.ElementOf(type) is { } element)
-            return SerializedType.MakeCollection(type, [.. node.AsList().SelectMany(item => ReadElements(item, element))]);
+            return SerializedType.MakeCollection(type, ReadElements(node.AsList(), element));
         if (node.IsNone && !type.IsValueType)
             return type == typeof(string) ? "" : IsReference(type) || type.IsAbstract || PlainValues.Handles(type) ? null : ReadEmpty(type, current);
         if (IsReference(type) && node is ScalarNode name && builder.References.Find(name.Text, scope, type) is { Count: > 0 } found)
@@ -108,15 +116,27 @@ internal sealed class ValueReader(ContentBuilder builder, SceneObject? scope) : 
 
     private object? ReadEmpty(Type type, object? current) => current is null || type.GetConstructor(Type.EmptyTypes) is null ? null : New(type);
 
-    private IEnumerable<object?> ReadElements(ContentNode item, Type type)
+    private List<object?> ReadElements(IReadOnlyList<ContentNode> items, Type type)
     {
-        var referenced = type.IsSubclassOf(typeof(AssetRef)) ? ((AssetRef)New(type)).TargetType : type;
-        if (item is not ScalarNode pattern || !pattern.Text.Contains('*') || !IsReference(referenced))
-            return Read(item, type) is var value && (value is not null || item.IsNone) ? [value] : [];
+        var elements = new List<object?>(items.Count);
+        var referenced = type.IsSubclassOf(typeof(AssetRef)) ? TargetOf(type) : type;
+        foreach (var item in items)
+        {
+            if (item is not ScalarNode pattern || !pattern.Text.Contains('*') || !IsReference(referenced))
+            {
+                if (Read(item, type) is var value && (value is not null || item.IsNone))
+                    elements.Add(value);
+                continue;
+            }
 
-        var matches = Match(pattern, referenced);
-        return referenced == type ? matches : matches.Select(match => AssetRefTo(match, type));
+            foreach (var match in Match(pattern, referenced))
+                elements.Add(referenced == type ? match : AssetRefTo(match, type));
+        }
+
+        return elements;
     }
+
+    private static Type TargetOf(Type assetRef) => RefTargets.GetOrAdd(assetRef, static type => ((AssetRef)New(type)).TargetType);
 
     // A pattern that names its class is not a misspelling when it finds nothing: that class just has no entries.
     private List<EngineObject> Match(ScalarNode pattern, Type type)
@@ -124,10 +144,10 @@ internal sealed class ValueReader(ContentBuilder builder, SceneObject? scope) : 
         if (pattern.Text.Split(' ') is [var kind, var names])
         {
             var narrowed = builder.Types.Find(kind, type) ?? (Type?)Fail(pattern, $"unknown {NameOf(type)} type '{kind}'");
-            return narrowed is null ? [] : [.. builder.References.Match(names, narrowed)];
+            return narrowed is null ? [] : builder.References.Match(names, narrowed);
         }
 
-        var matches = builder.References.Match(pattern.Text, type).ToList();
+        var matches = builder.References.Match(pattern.Text, type);
         if (matches.Count == 0)
             Fault(pattern, $"no {NameOf(type)} matches '{pattern.Text}'");
         return matches;
@@ -141,7 +161,7 @@ internal sealed class ValueReader(ContentBuilder builder, SceneObject? scope) : 
     }
 
     private AssetRef ReadAssetRef(ContentNode node, Type type) =>
-        AssetRefTo((EngineObject?)builder.AssetReader.Read(node, ((AssetRef)New(type)).TargetType), type);
+        AssetRefTo((EngineObject?)builder.AssetReader.Read(node, TargetOf(type)), type);
 
     private CallbackListBase ReadCallbacks(ContentNode node, Type type)
     {
@@ -180,7 +200,7 @@ internal sealed class ValueReader(ContentBuilder builder, SceneObject? scope) : 
             return Fail(node, $"say which kind of {NameOf(type)} this is, with 'is:'");
         if (type == typeof(SceneObject) || type.IsSubclassOf(typeof(Component)))
             return Fail(node, $"a {type.Name} cannot be declared here: name one");
-        if (SerializedType.Of(type).Members.Count == 0 && type.GetConstructors() is [var constructor] && constructor.GetParameters().Length > 0)
+        if (RecordConstructorOf(type) is { } constructor)
             return Construct(constructor, node);
 
         var target = current is not EngineObject && current?.GetType() == type && SerializedType.Of(type).Members.Count > 0 ? current : New(type);
@@ -188,6 +208,11 @@ internal sealed class ValueReader(ContentBuilder builder, SceneObject? scope) : 
         (target is Asset ? builder.AssetReader : this).Fill(target, node);
         return target;
     }
+
+    private static ConstructorInfo? RecordConstructorOf(Type type) => RecordConstructors.GetOrAdd(type, static candidate =>
+        SerializedType.Of(candidate).Members.Count == 0 && candidate.GetConstructors() is [var constructor] && constructor.GetParameters().Length > 0
+            ? constructor
+            : null);
 
     private string Hint(string name) =>
         builder.Declarations.Named(name) is [var other, ..] ? $" (there is {(other.IsAbstract ? "the base " : "")}'{other}')" : "";

@@ -39,9 +39,6 @@ public sealed class CharacterChat : Component
 
     public IReadOnlyList<ChatMessageController> CurrentMessages => currentMessages;
 
-    /// <summary>A message waits for its delay before the next is shown.</summary>
-    public bool IsRevealing => _delayedReveal is { IsRunning: true };
-
     private MessagesManager.VipClientConversation? FirstUnread => data?.unreadMessages.FirstOrDefault();
 
     protected override void OnDisable() => showNextMOnInit = true;

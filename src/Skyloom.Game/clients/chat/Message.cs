@@ -1,7 +1,5 @@
-using CorviTeam.RewardsSystem;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Graphics;
-using Skyloom.Engine.UI;
 
 namespace ZAV.Messaging;
 

@@ -28,8 +28,6 @@ public sealed partial class MessagesManager : Asset
 
     public bool UnreadMessage { get; private set; }
 
-    public IReadOnlyList<VipClientConversations> Conversations => conversations;
-
     public void Init(Action? done)
     {
         LoadFromUserData();

@@ -2,7 +2,6 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using com.QVX.Common;
-using Skyloom.Engine.Content;
 
 namespace com.qvx.statemachinegraph;
 

@@ -1,4 +1,3 @@
-using System;
 using com.QVX.Common;
 
 namespace com.qvx.statemachinegraph;

@@ -1,5 +1,4 @@
 using CorviTeam.Core;
-using Skyloom.Engine.UI;
 
 namespace CorviTeam.DialogueSystem;
 

@@ -1,4 +1,3 @@
-using System;
 using System.Collections.Generic;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.UI;

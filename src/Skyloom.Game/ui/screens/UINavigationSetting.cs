@@ -1,7 +1,6 @@
 using System.Collections.Generic;
 using com.qvx.statemachinegraph;
 using com.QVX.UISystem;
-using Skyloom.Engine.Content;
 
 namespace Vestora.UI;
 

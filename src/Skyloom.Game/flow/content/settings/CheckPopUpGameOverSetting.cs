@@ -1,5 +1,4 @@
 using System.Collections.Generic;
-using com.QVX.Common;
 using com.QVX.Common.GameEvents;
 using com.qvx.statemachinegraph;
 using com.QVX.UISystem;

@@ -1,6 +1,5 @@
 using System.Collections.Generic;
 using com.qvx.statemachinegraph;
-using CorviTeam.Analytics;
 using CorviTeam.DialogueSystem;
 
 namespace CorviTeam.GraphTools.Settings;

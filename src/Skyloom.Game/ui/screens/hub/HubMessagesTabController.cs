@@ -1,7 +1,5 @@
-using System;
 using System.Collections;
 using System.Collections.Generic;
-using System.Linq;
 using com.QVX.Common;
 using com.QVX.Common.GameEvents;
 using com.QVX.UISystem;

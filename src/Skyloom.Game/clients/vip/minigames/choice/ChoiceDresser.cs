@@ -12,7 +12,6 @@ using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Localisation;
 using Vestora.CameraSystem;
-using Vestora.CustomGameEvents;
 using Vestora.Dressing;
 using Vestora.StencilsPresetsSystem;
 
@@ -53,7 +52,6 @@ public sealed class ChoiceDresser : PresetDresser, IContentChecked
     public PresetCategoryAsset? CurrentCategory { get; set; }
     public VirtualCameraIdAsset? CurrentCamera => _currentCamera;
     public IntListAsset? CurrentDataThreshold => _currentDataThreshold;
-    public IReadOnlyList<CategoryData> Categories => categories;
     public IEnumerable<ChoiceButton> ChoiceButtons => _choiceButtons.OfType<ChoiceButton>();
     public IReadOnlyList<CategoriesBySection> SectionsData => _categoriesBySections;
     public IReadOnlyList<TagAsset> StyleTags => _allStyleTags;
