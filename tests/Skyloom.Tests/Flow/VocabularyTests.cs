@@ -45,4 +45,19 @@ public sealed class VocabularyTests : WorldTest
 
         Assert.Empty(content.Faults);
     }
+
+    // Kinds that the game's own content has no place for yet; a designer can still write them, and the check takes them.
+    [Theory]
+    [InlineData("EnvironmentGameItem Mirror: { template: Stroller, slotType: ShopRoom, isInteractable: true, tags: [LikesFashion] }")]
+    [InlineData("LeveledGameItem Stars: { gameItems: [Tee_White, Tee_Red], availabilityAsset: Availability }")]
+    [InlineData("GameItemUnlockable RedForWhite: { unlockers: [Tee_White], unlocked: [Tee_Red] }\nUnlockablePack Rewards: { gameItems: [RedForWhite] }")]
+    [InlineData("QELLevelOrderedPresetGameItem Tee_Gold: { base: Tee_White, nextInOrderSameLevel: Tee_Red }")]
+    public void AnItemKindWithoutAPlaceInTheGameCanStillBeWritten(string yaml)
+    {
+        var content = LoadGameContent(yaml);
+
+        content.RunRules();
+
+        Assert.Empty(content.Faults);
+    }
 }
