@@ -32,6 +32,7 @@ public sealed class VocabularyTests : WorldTest
     [InlineData("OnText: [AnimateTicket, Done]")]
     [InlineData("OnGoal: [GoalMet, none]")]
     [InlineData("OnTapAt: SceneTapped")]
+    [InlineData("OnDressedIn: [SectionPresetPutOn, Tee_White]")]
     [InlineData("OnGoalsMet: ClientSelected")]
     [InlineData("OnNoGoalsMet: ClientSelected")]
     [InlineData("SceneReady: Salon")]
