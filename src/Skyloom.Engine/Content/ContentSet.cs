@@ -36,6 +36,9 @@ public sealed class ContentSet
     /// <summary>How often a fault has been reported, repetitions included.</summary>
     internal int Reports => _faults.Count;
 
+    /// <summary>Where something that this load made was written, if it made it.</summary>
+    public SourceLine? SourceOf(object made) => Sources.TryGetValue(made, out var at) ? at : null;
+
     /// <summary>Adds what every <see cref="IContentRule"/> finds to the faults. Content that did not load is not put to the rules.</summary>
     public void RunRules()
     {
