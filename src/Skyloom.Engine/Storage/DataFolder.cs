@@ -14,6 +14,8 @@ namespace Skyloom.Engine.Storage;
 /// </summary>
 public static class DataFolder
 {
+    public const int LargestFile = 16 << 20;
+
     public static string Root => Path.TrimEndingDirectorySeparator(Path.GetFullPath(World.Current.Options.DataFolder));
 
     public static bool Exists(string path) => Attempt("find", path, File.Exists);
@@ -22,7 +24,7 @@ public static class DataFolder
     public static byte[]? ReadBytes(string path) => Attempt("read", path, full => File.Exists(full) ? File.ReadAllBytes(full) : null);
 
     /// <inheritdoc cref="ReadBytes"/>
-    public static string? ReadText(string path) => Attempt("read", path, full => File.Exists(full) ? File.ReadAllText(full) : null);
+    public static string? ReadText(string path, int largest = LargestFile) => Attempt("read", path, full => File.Exists(full) ? File.ReadAllText(full) : null);
 
     public static bool WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
 
