@@ -167,7 +167,7 @@ public sealed class ChatTests : WorldTest
         Assert.Equal(3, Logged.Count(line => line.Level == LogLevel.Warning && line.Message.Contains("Juno")));
 
         OpenHub();
-        Assert.Equal(["hi1", "hi2", "hi3"], Shown());
+        Assert.Equal(["hi1", "hi2", "hi3", "hey"], Shown());
     }
 
     [Fact]
