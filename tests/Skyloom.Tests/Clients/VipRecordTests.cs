@@ -108,7 +108,7 @@ public sealed class VipRecordTests : WorldTest
                 "level" or "numAppareance" => -1,
                 "numRanking" => int.MaxValue,
                 "percent" => 1e9,
-                "min" => -5,
+                "min" => -500,
                 "max" => 500,
                 "waitTime" => -3,
                 "animationIn" => "NoSuchAnimation",
@@ -122,7 +122,7 @@ public sealed class VipRecordTests : WorldTest
         vip.Init();
         Assert.Same(Find<ClientVIPProgression>("TestThree"), vip.ConfigClientVip);
         Assert.Equal((0, 0, 9_999_999), (vip.Level, vip.NumAppareance, vip.NumRanking));
-        Assert.Equal((100f, 0f, 100f, 180f, ""), (vip.Percent, vip.Min, vip.Max, vip.WaitTime, vip.AnimationIn));
+        Assert.Equal((100f, -100f, 100f, 180f, ""), (vip.Percent, vip.Min, vip.Max, vip.WaitTime, vip.AnimationIn));
         Assert.Equal(TypesGames.GameDressUp, vip.GetCurrentObjective().typeGame);
         Assert.Contains("level -1", Assert.Single(Logged, line => line.Level == LogLevel.Warning).Message);
     }

@@ -55,6 +55,7 @@ public sealed class DataFolderTests : WorldTest
         File.CreateSymbolicLink(Path.Combine(DataPath, "linked.txt"), Path.Combine(outside, "target.txt"));
         Directory.CreateSymbolicLink(Path.Combine(DataPath, "Photos"), outside);
         Directory.CreateSymbolicLink(Path.Combine(DataPath, "Pictures"), Path.Combine(DataPath, "Inner"));
+        File.CreateSymbolicLink(Path.Combine(DataPath, "Inner", "theirs.jpg"), Path.Combine(outside, "photo.jpg"));
 
         Assert.True(DataFolder.WriteText("note.txt", "ours"));
         Assert.True(DataFolder.WriteText("Pictures/mine.jpg", "ours"));

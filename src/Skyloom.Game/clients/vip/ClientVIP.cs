@@ -86,18 +86,20 @@ public sealed class ClientVIP : IDAsset, IInitializable
     private void BringIntoRange()
     {
         var mended = new List<string>();
-        Limit(ref level, QELUserDataAsset.LargestCount, nameof(level));
-        Limit(ref numAppareance, QELUserDataAsset.LargestCount, nameof(numAppareance));
-        Limit(ref numRanking, QELUserDataAsset.LargestCount, nameof(numRanking));
-        Limit(ref percent, 100, nameof(percent));
-        Limit(ref min, 100, nameof(min));
-        Limit(ref max, 100, nameof(max));
+        Limit(ref level, 0, QELUserDataAsset.LargestCount, nameof(level));
+        Limit(ref numAppareance, 0, QELUserDataAsset.LargestCount, nameof(numAppareance));
+        Limit(ref numRanking, 0, QELUserDataAsset.LargestCount, nameof(numRanking));
+
+        // Shares are percentages. The one who came last gives part of hers away, which may leave it, and her range, below nothing.
+        Limit(ref percent, -100, 100, nameof(percent));
+        Limit(ref min, -100, 100, nameof(min));
+        Limit(ref max, -100, 100, nameof(max));
         if (mended.Count > 0)
             Log.Warning($"The saved record of {name} held values out of range, which have been brought into it: {string.Join(", ", mended)}.");
 
-        void Limit<T>(ref T value, T largest, string field) where T : struct, System.Numerics.INumber<T>
+        void Limit<T>(ref T value, T least, T largest, string field) where T : struct, System.Numerics.INumber<T>
         {
-            var limited = T.Clamp(value, T.Zero, largest);
+            var limited = T.Clamp(value, least, largest);
             if (limited != value)
                 mended.Add($"{field} {value} to {limited}");
             value = limited;
