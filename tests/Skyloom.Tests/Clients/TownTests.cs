@@ -4,6 +4,7 @@ using System.Numerics;
 using ClientSystem;
 using CorviTeam.CharacterGameItemsFlow;
 using Skyloom.Engine.Scenes;
+using Vestora.Character;
 using Vestora.EnvironmentSystem;
 using Vestora.IA;
 using Xunit;
@@ -80,6 +81,22 @@ public sealed class TownTests : SalonTest
         Assert.Empty(TakenSpots);
         Assert.Empty(Waiting);
         Assert.Single(Manager.ObjectivesCreator.ObjectivesPool, objective => objective.isInitialized);
+    }
+
+    [Fact]
+    public void Somebody_who_is_held_at_her_spot_moves_on_at_once_and_still_does_what_she_came_for()
+    {
+        var townsperson = Waiting[0].Unit;
+        var walker = townsperson.GetPlugin<InteractionPlugin>()!;
+        StepUntil(() => walker.EnvironmentSlotDestination is { } spot
+            && Vector3.Distance(townsperson.Transform.Position, spot.GetTransformDestination().Position) < 0.5f, withinSeconds: 60);
+        var acts = walker.EnvironmentSlotDestination!.Animations.Select(act => act.AnimationTriggerIn).ToList();
+
+        walker.Stop();
+        StepSeconds(1.5f);
+
+        Assert.Null(walker.EnvironmentSlotDestination);
+        Assert.Contains(townsperson.GetPlugin<QELAnimationStatesHandler>()!.Anim!.GetState(0).Name, acts);
     }
 
     [Fact]
