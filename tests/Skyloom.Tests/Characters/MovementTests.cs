@@ -38,6 +38,29 @@ public sealed class MovementTests : WardrobeTest
     }
 
     [Fact]
+    public void Sent_on_from_her_arrival_she_stops_at_the_next_place_too_and_its_callback_is_forgotten()
+    {
+        var movement = OnTheFloor().GetPlugin<MovementHandler>()!;
+        var (first, second) = (new SceneObject("first").Transform, new SceneObject("second").Transform);
+        (first.Position, second.Position) = (new Vector3(1, 0, 1), new Vector3(-1, 0, 2));
+        var calls = new List<string>();
+        StepSeconds(2);
+
+        movement.SetDestination(first, () =>
+        {
+            calls.Add("first");
+            movement.SetDestination(second, () => calls.Add("second"));
+        });
+        StepUntil(() => calls.Count > 0);
+        Assert.False(movement.Agent.IsStopped);
+        StepSeconds(8);
+
+        Assert.Equal(["first"], calls);
+        Assert.True(movement.Agent.IsStopped);
+        Assert.True(Vector3.Distance(movement.Agent.Transform.Position, second.Position) < 0.3f);
+    }
+
+    [Fact]
     public void The_delayed_start_leaves_a_pinned_character_pinned()
     {
         var movement = OnTheFloor().GetPlugin<QELMovementHandler>()!;
