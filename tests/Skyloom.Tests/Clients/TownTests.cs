@@ -2,7 +2,10 @@ using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using ClientSystem;
+using com.QVX.Common;
 using CorviTeam.CharacterGameItemsFlow;
+using CorviTeam.Core;
+using SalonScripts;
 using Skyloom.Engine.Scenes;
 using Vestora.Character;
 using Vestora.EnvironmentSystem;
@@ -97,6 +100,21 @@ public sealed class TownTests : SalonTest
 
         Assert.Null(walker.EnvironmentSlotDestination);
         Assert.Contains(townsperson.GetPlugin<QELAnimationStatesHandler>()!.Anim!.GetState(0).Name, acts);
+    }
+
+    [Fact]
+    public void The_door_reports_only_the_clients_that_are_registered()
+    {
+        var (door, client) = (World.FindAll<SalonDoor>().Single(), Waiting[0]);
+        var reported = new List<IDAsset>();
+        new IDAssetGameEventHandle { Event = Find<IDAssetGameEvent>("ClientPassedDoor") }.AddEventListener(reported.Add);
+
+        door.OnTriggerEntered(client.DoorTrigger!);
+        Manager.Unregister(client);
+        door.OnTriggerEntered(client.DoorTrigger!);
+
+        Assert.Equal([client.referenceID!], reported);
+        Assert.Equal(["Character not register as client, entering in salon..."], TakeErrors());
     }
 
     [Fact]
