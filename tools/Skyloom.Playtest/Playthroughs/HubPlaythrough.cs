@@ -115,6 +115,18 @@ public sealed class HubPlaythrough : Playthrough
         player.ExpectEqual(Sight.Named("Links/Support").Single().Get<UrlOpener>()!.URL, mail.OriginalString, "the mail of the support button");
         player.ExpectEqual($"mailto:{SupportAddress}", mail.GetLeftPart(System.UriPartial.Path));
         player.Expect(mail.Query.Contains("subject=") && !mail.Query.Contains('+'), "the mail's spaces to be escaped as %20");
+        player.Expect(!player.Sees("Links/Unopened"), "no word of a link that could not be opened");
+
+        // A system without a mail program: the grown-up is shown the address to write to.
+        player.Session.Platform.OpensLinks = false;
+        player.Click("Links/Support");
+        player.WaitForWindow("Gate");
+        player.AnswerGate();
+        player.WaitForWindow("Hub");
+        player.WaitToSee("Links/Unopened");
+        player.Step("a link that the system could not open");
+        player.ExpectEqual(SupportAddress, Sight.TextOf("Unopened/Address"), "the address shown");
+        player.Session.Platform.OpensLinks = true;
     }
 
     private static void Language(Player player)
