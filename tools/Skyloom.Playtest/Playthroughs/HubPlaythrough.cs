@@ -61,7 +61,8 @@ public sealed class HubPlaythrough : Playthrough
         var rows = new[]
         {
             ("Clients", save.ClientsCustomized), ("Tickets", save.TicketsCompleted), ("Pictures", save.PicturesTaken),
-            ("Items", save.ItemsUnlocked), ("Keys", save.KeysUnlocked),
+            // Its unlocked items are only the markers of levels and of a district, which are no things to wear or pose with.
+            ("Items", 0), ("Keys", save.KeysUnlocked),
         };
         foreach (var (row, count) in rows)
             player.ExpectEqual(count.ToString(), Sight.TextOf($"Numbers/{row}/Amount"), $"the {row} row");

@@ -60,6 +60,10 @@ public sealed class ShopPlaythrough : Playthrough
         Look(player, "the pack is hers");
         player.Expect(Owns(Pack) && !player.CanClick($"{Pack}Offer"));
         player.Expect(IsShownShort("StarryNightPackOffer/ForSale"), "the pack that the coins left cannot buy to look out of reach");
+        player.Click("Tabs/Statistics");
+        player.Wait(0.6f);
+        player.ExpectEqual("4", Sight.TextOf("Numbers/Items/Amount"), "the things unlocked: the pack's four, not the pack and the markers");
+        player.Click("Tabs/Store");
 
         player.Back();
         player.WaitForWindow("Menu");

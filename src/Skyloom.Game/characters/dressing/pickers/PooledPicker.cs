@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using CorviTeam.GameItems;
 using CorviTeam.UI;
 using Skyloom.Engine.Content;
@@ -31,17 +32,21 @@ public abstract class PooledPicker<TItem, TButton, TScroll> : QELGameItemScrollB
 
     public void EnableNextLvl(bool show) => nextLevelBanner.SetActive(show);
 
-    public void ChangeNxtLvlText(int level)
-    {
-        EnableNextLvl(level >= 0);
-        nextLevelText?.Text = $"Unlocked at level {level}";
-    }
+    public void ChangeNxtLvlText(int level) => ChangeNxtLvlText(level, spansLevels: false);
 
     /// <summary>Readies the strip, and its banner, for the next fill.</summary>
     public void SetNextLevel(IEnumerable<TItem> items)
     {
         NextLevelList = [.. items];
-        ChangeNxtLvlText(NextLevelList.Count > 0 ? NextLevelList[0].Level : -1);
+        var level = NextLevelList.Count > 0 ? NextLevelList.Min(item => item.Level) : -1;
+        ChangeNxtLvlText(level, spansLevels: NextLevelList.Exists(item => item.Level != level));
+    }
+
+    // A strip can hold the items of several levels, each tile with its own; the banner then says where they begin.
+    private void ChangeNxtLvlText(int level, bool spansLevels)
+    {
+        EnableNextLvl(level >= 0);
+        nextLevelText?.Text = spansLevels ? $"From level {level}" : $"Unlocked at level {level}";
     }
 
     public TButton? FindButton(Predicate<TItem> match) => _listItems.Find(button => !button.NextLvl && match(button.Item));
