@@ -22,10 +22,13 @@ internal sealed class DesktopPlatform(GameWindow window, string galleryFolder) :
 
     public string Setting(string name) => Environment.GetEnvironmentVariable($"SKYLOOM_{name}") ?? "";
 
-    public void OpenLink(Uri link)
+    public bool OpenLink(Uri link)
     {
-        if (!SDL_OpenURL(link.AbsoluteUri))
-            Log.Warning($"The link could not be opened: {SDL_GetError()}");
+        if (SDL_OpenURL(link.AbsoluteUri))
+            return true;
+
+        Log.Warning($"The link could not be opened: {SDL_GetError()}");
+        return false;
     }
 
     public void Minimise() => window.Minimise();

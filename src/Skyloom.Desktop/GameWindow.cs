@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const string Title = "Skyloom";
     private const int FirstWidth = 1280;
     private const int FirstHeight = 720;
+    private const int FrameAllowance = 40;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -32,14 +33,19 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        const SDL_WindowFlags flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        _window = SDL_CreateWindow(Title, FirstWidth, FirstHeight, flags);
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var area = UsableArea();
+        var (width, height) = FirstSize(area);
+        _window = SDL_CreateWindow(Title, width, height, flags);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
             throw new StartFailure($"Skyloom needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(_window, FirstWidth / 2, FirstHeight / 2);
+        if (area is { } usable)
+            SDL_SetWindowPosition(_window, usable.x + ((usable.w - width) / 2), usable.y + ((usable.h - height) / 2));
+        SDL_ShowWindow(_window);
         SDL_GL_SetSwapInterval(1);
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         Device = new GlDevice(_gl, contentFolder);
@@ -80,6 +86,30 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Some drivers only learn the new size when a frame is shown.
         ShowFrame();
+    }
+
+    /// <summary>
+    /// The first size, made smaller in proportion where the display's usable area cannot hold it, so that the whole window, with
+    /// the buttons in its corners, opens in view.
+    /// </summary>
+    private static (int Width, int Height) FirstSize(SDL_Rect? area)
+    {
+        if (area is not { } usable)
+            return (FirstWidth, FirstHeight);
+
+        // The frame that the system draws round the window is not known before the window is made: leave room for a title bar.
+        var room = MathF.Min((float)usable.w / FirstWidth, (float)(usable.h - FrameAllowance) / FirstHeight);
+        var scale = Math.Clamp(room, 0.5f, 1);
+        return ((int)(FirstWidth * scale), (int)(FirstHeight * scale));
+    }
+
+    private static SDL_Rect? UsableArea()
+    {
+        SDL_Rect area;
+        return SDL_GetPrimaryDisplay() is var display && display != 0 && SDL_GetDisplayUsableBounds(display, &area) && area.w > 0
+            && area.h > 0
+            ? area
+            : null;
     }
 
     public void Dispose()
