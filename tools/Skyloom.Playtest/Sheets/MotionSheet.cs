@@ -8,11 +8,14 @@ namespace Skyloom.Playtest.Sheets;
 
 /// <summary>
 /// Every shape of the wardrobe and every hair style in every photo pose, in the walk's four quarters and at the furthest reach of
-/// each gesture, from the front, a side and the back: a row for each view, a page for each category.
+/// each gesture, from the front, a side and the back (from a little below): a row for each view, a page for each category.
 /// </summary>
 public sealed class MotionSheet : ContactSheet
 {
     private const float PoseHeld = 0.75f, WalkLength = 0.72f;
+
+    // The dressing room's camera can swing down to look up at her, which shows the underside of hair and skirts.
+    private const float FromBelow = -10;
 
     private static readonly string[] Models = ["Avatar3", "Avatar5"];
 
@@ -23,11 +26,11 @@ public sealed class MotionSheet : ContactSheet
         ("Bottoms", -0.03f, 1.2f, 250),
         ("Dresses", -0.03f, 1.45f, 290),
         ("Shoes", -0.04f, 0.5f, 150),
-        ("Headwear", 0.95f, 1.85f, 200),
+        ("Headwear", 0.95f, 1.85f, 240),
         ("Glasses", 1.0f, 1.7f, 170),
         ("Necklaces", 0.7f, 1.45f, 180),
         ("Bags", 0.3f, 1.45f, 240),
-        ("Hair", 0.95f, 1.85f, 200),
+        ("Hair", 0.95f, 1.85f, 240),
     ];
 
     // Where each gesture reaches furthest: the arms up, in, at the chest, at the hair; a leg kicked; a skirt twirled.
@@ -51,7 +54,10 @@ public sealed class MotionSheet : ContactSheet
                     fitting.Dress(Models[body], shape.InTurn(index + body));
                     float[] turns = [0, body == 0 ? 90 : -90, 180];
                     PixelBuffer[] Round() =>
-                        [.. turns.Select(turn => fitting.Photograph((low + high) / 2, high - low, turn, pixels * 9 / 16, pixels))];
+                    [
+                        .. turns.Select(turn =>
+                            fitting.Photograph((low + high) / 2, high - low, turn, pixels * 9 / 16, pixels, turn == 180 ? FromBelow : 5)),
+                    ];
 
                     moments.Clear();
                     for (var number = 1; number <= 10; number++)
