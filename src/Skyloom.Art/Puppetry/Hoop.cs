@@ -13,7 +13,7 @@ public sealed class Hoop : Component
     private static readonly PerRun<List<Hoop>> Worn = new(() => []);
 
     /// <summary>How far from her middle the skirt reaches, swing included, at the height of her hands.</summary>
-    [Serialized, Shorthand] private float _reach;
+    [Serialized, Shorthand] public float Reach { get; set; }
 
     private SkinnedRenderer? _renderer;
 
@@ -24,7 +24,7 @@ public sealed class Hoop : Component
         foreach (Hoop hoop in Worn.Value)
         {
             if (hoop._renderer is { Enabled: true, Bones: [{ } bone, ..] } && bone == firstBone)
-                reach = MathF.Max(reach, hoop._reach);
+                reach = MathF.Max(reach, hoop.Reach);
         }
         return reach;
     }

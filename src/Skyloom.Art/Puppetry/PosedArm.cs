@@ -13,6 +13,10 @@ public sealed class PosedArm : PosedLimb
     private const float UpperShareOfTwist = 0.15f, ForearmShareOfTwist = 0.5f;
     private const float HandLength = 0.07f;
 
+    // How far from the shoulder a wrist can be: a little short of the arm's length, so that the elbow keeps a bend.
+    private static readonly float Reach =
+        Vector3.Distance(Skeleton.Shoulder, Skeleton.Elbow) + Vector3.Distance(Skeleton.Elbow, Skeleton.Wrist) - 0.01f;
+
     private static readonly TwoBones Bones = new(Skeleton.Shoulder, Skeleton.Elbow, Skeleton.Wrist);
     private static readonly Vector3 UpperArm = Unit(Skeleton.Elbow - Skeleton.Shoulder), Forearm = Unit(Skeleton.Wrist - Skeleton.Elbow);
     private static readonly Quaternion ModelledHand = Rotations.Look(Skeleton.Fingertip - Skeleton.Wrist, -Vector3.UnitZ);
@@ -43,18 +47,28 @@ public sealed class PosedArm : PosedLimb
         Turn(Quaternion.Identity, upper, lower, hand);
     }
 
-    // Moves the wrist straight outwards until neither it nor the fingertips lie within the skirt. The clearance fades in below the
-    // waist, so hands on the hips or at the chest keep their places.
+    // Moves the wrist straight outwards until neither it nor the fingertips lie within the skirt, which hangs from the hips while
+    // the arm moves with the chest. The clearance fades in below the waist, so hands on the hips or at the chest keep their places.
     private Vector3 Cleared(Vector3 wrist)
     {
         if (Clearance <= 0)
             return wrist;
+        Quaternion chest = AsRight(Transform.Parent!.LocalRotation);
+        Vector3 OnHips(Vector3 point) => Skeleton.Waist + chest.Rotate(point - Skeleton.Waist);
         float Short(Vector3 point) =>
             Clearance * Smooth(Figure.WaistHeight + 0.02f, Figure.WaistHeight - 0.06f, point.Y) - new Vector2(point.X, point.Z).Length();
-        float push = MathF.Max(Short(wrist), Short(wrist + Unit(Fingers) * HandLength));
+
+        Vector3 onHips = OnHips(wrist);
+        float push = MathF.Max(Short(onHips), Short(OnHips(wrist + Unit(Fingers) * HandLength)));
         if (push <= 0)
             return wrist;
-        Vector3 outwards = Unit(new Vector3(MathF.Max(wrist.X, 0.01f), 0, wrist.Z));
-        return wrist + outwards * push;
+        Vector3 outwards = Unit(new Vector3(MathF.Max(onHips.X, 0.01f), 0, onHips.Z));
+        Vector3 fromShoulder = wrist + Quaternion.Conjugate(chest).Rotate(outwards * push) - Skeleton.Shoulder;
+
+        // Out of reach, the arm would stop short of the place; it rises instead, swinging out from the shoulder.
+        float across = new Vector2(fromShoulder.X, fromShoulder.Z).LengthSquared();
+        if (fromShoulder.LengthSquared() > Reach * Reach && across < Reach * Reach)
+            fromShoulder.Y = -MathF.Sqrt(Reach * Reach - across);
+        return Skeleton.Shoulder + fromShoulder;
     }
 }

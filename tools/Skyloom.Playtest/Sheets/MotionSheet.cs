@@ -19,18 +19,18 @@ public sealed class MotionSheet : ContactSheet
 
     private static readonly string[] Models = ["Avatar3", "Avatar5"];
 
-    // The heights between which each category is looked at, wide enough for the hands in every pose.
-    private static readonly (string Category, float Low, float High, int Pixels)[] Views =
+    // The heights between which each category is looked at, wide enough for the hands in every pose, and the picture's size.
+    private static readonly (string Category, float Low, float High, int Width, int Height)[] Views =
     [
-        ("Tops", 0.55f, 1.45f, 200),
-        ("Bottoms", -0.03f, 1.2f, 250),
-        ("Dresses", -0.03f, 1.45f, 290),
-        ("Shoes", -0.04f, 0.5f, 150),
-        ("Headwear", 0.95f, 1.85f, 240),
-        ("Glasses", 1.0f, 1.7f, 170),
-        ("Necklaces", 0.7f, 1.45f, 180),
-        ("Bags", 0.3f, 1.45f, 240),
-        ("Hair", 0.95f, 1.85f, 240),
+        ("Tops", 0.55f, 1.45f, 160, 200),
+        ("Bottoms", -0.03f, 1.2f, 140, 250),
+        ("Dresses", -0.03f, 1.45f, 163, 290),
+        ("Shoes", -0.04f, 0.5f, 150, 150),
+        ("Headwear", 0.95f, 1.85f, 220, 220),
+        ("Glasses", 1.0f, 1.7f, 170, 170),
+        ("Necklaces", 0.7f, 1.45f, 180, 180),
+        ("Bags", 0.3f, 1.45f, 170, 240),
+        ("Hair", 0.95f, 1.85f, 220, 220),
     ];
 
     // Where each gesture reaches furthest: the arms up, in, at the chest, at the hair; a leg kicked; a skirt twirled.
@@ -43,7 +43,7 @@ public sealed class MotionSheet : ContactSheet
     public override void Draw(Player player, string folder)
     {
         var fitting = new Fitting(player) { StartsPlain = true };
-        foreach (var (category, low, high, pixels) in Views)
+        foreach (var (category, low, high, width, height) in Views)
         {
             var moments = new List<(string Caption, PixelBuffer[] Views)>();
             var grid = new PictureGrid(columns: 10 + 4 + Gestures.Length);
@@ -56,7 +56,7 @@ public sealed class MotionSheet : ContactSheet
                     PixelBuffer[] Round() =>
                     [
                         .. turns.Select(turn =>
-                            fitting.Photograph((low + high) / 2, high - low, turn, pixels * 9 / 16, pixels, turn == 180 ? FromBelow : 5)),
+                            fitting.Photograph((low + high) / 2, high - low, turn, width, height, turn == 180 ? FromBelow : 5)),
                     ];
 
                     moments.Clear();
