@@ -48,7 +48,7 @@ public sealed class ResolutionCapTests : WorldTest
         Assert.Equal((1280, 720, true), Platform.Resolution);
     }
 
-    // The game's own table: software renderers draw a quarter fewer pixels on each side; a graphics card is left alone.
+    // The game's own table: software renderers draw at no more than 960 x 540; a graphics card is left alone.
     [Theory]
     [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", 1280, 720, "(960, 540, True)")]
     [InlineData("SwiftShader Device (Subzero)", 1920, 1080, "(960, 540, True)")]
