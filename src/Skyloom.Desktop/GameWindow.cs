@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GL _gl;
+    private Vector2? _drawingLimit;
 
     /// <exception cref="StartFailure">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(string contentFolder)
@@ -48,7 +49,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(_window);
         SDL_GL_SetSwapInterval(1);
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        Device = new GlDevice(_gl, contentFolder);
+        Device = new GlDevice(_gl, contentFolder, () => PixelSize);
         Device.ClearWindow();
         ShowFrame();
     }
@@ -67,14 +68,38 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Turns a point of a window event into pixels from the bottom left.</summary>
-    public Vector2 ToPixels(float x, float y)
+    /// <summary>
+    /// The size that the game draws at: the window's, or within the limit that a weak graphics processor is given, in the window's
+    /// shape. Such a frame is scaled up to the window.
+    /// </summary>
+    public Vector2 DrawingSize
     {
-        var density = SDL_GetWindowPixelDensity(_window);
-        return new Vector2(x * density, PixelSize.Y - 1 - y * density);
+        get
+        {
+            var window = PixelSize;
+            if (_drawingLimit is not { } limit)
+                return window;
+            var scale = MathF.Min(1, MathF.Min(limit.X / window.X, limit.Y / window.Y));
+            return Vector2.Max(new Vector2(MathF.Floor(window.X * scale), MathF.Floor(window.Y * scale)), Vector2.One);
+        }
     }
 
-    public void ShowFrame() => SDL_GL_SwapWindow(_window);
+    /// <summary>Turns a point of a window event into pixels of the frame, from the bottom left.</summary>
+    public Vector2 ToPixels(float x, float y)
+    {
+        var (drawing, density) = (DrawingSize, SDL_GetWindowPixelDensity(_window));
+        var scale = drawing / PixelSize * density;
+        return new Vector2(x * scale.X, drawing.Y - 1 - y * scale.Y);
+    }
+
+    /// <summary>Draws at no more than this size from now on, or at the window's own size again with none.</summary>
+    public void LimitDrawing(Vector2? limit) => _drawingLimit = limit;
+
+    public void ShowFrame()
+    {
+        Device.Present();
+        SDL_GL_SwapWindow(_window);
+    }
 
     public void Minimise() => SDL_MinimizeWindow(_window);
 
