@@ -11,6 +11,9 @@ public sealed record GameContent(IReadOnlyList<string> Folders, IReadOnlyList<As
 {
     public const string FirstScene = "Boot";
 
+    /// <summary>A picture of the first scene's splash as it first shows, drawn while the content loads.</summary>
+    public const string SplashStill = "flow/art/splash.png";
+
     /// <summary>The copy beside the executable.</summary>
     public static GameContent Shipped => In(Path.Combine(AppContext.BaseDirectory, "content"));
 
