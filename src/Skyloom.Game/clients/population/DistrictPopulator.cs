@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Generic;
+using System.Linq;
 using com.QVX.Common;
 using com.QVX.Common.GameEvents;
 using CorviTeam.CharacterGameItemsFlow;
@@ -29,14 +30,20 @@ public sealed class DistrictPopulator : Component
     [Serialized] private float minRespawnTime;
     [Serialized] private float maxRespawnTime;
 
+    /// <summary>Whether it fills the district bit by bit from the moment that it is enabled, as a street's passers-by come.</summary>
+    [Serialized] private bool _gradually;
+
     private readonly Dictionary<Transform[], List<Transform>> exSpawnPoints = [];
+    private Routine? _filling;
 
     public Populator Populator => populator;
     public DistrictGameItem District => district;
     public int CurrentPopulation => populator.CurrentPopulation;
+    public bool FillsGradually => _gradually;
 
-    // Those who are still being dressed count too, or two requests in a row would both fill the same gap.
-    private int Vacancies => district.MaxPopulation - GameCharacterRegisterer.Instance.Count
+    // Those who are still being dressed count too, or two requests in a row would both fill the same gap. The passers-by do not:
+    // they are scenery, and never take the place of somebody who could come in as a client.
+    private int Vacancies => district.MaxPopulation - GameCharacterRegisterer.Instance.Registered.Count(character => !IsPasserby(character))
         - GlobalDataSave.Instance.GetInt(GameCharacterSpawnHandler.SpawningCharactersVar);
 
     protected override void OnEnable()
@@ -45,10 +52,13 @@ public sealed class DistrictPopulator : Component
         _populateIndoor.AddEventListener(PopulateIndoor);
         if (autopopulate)
             AutoPopulateDistrict();
+        if (_gradually)
+            _filling = StartRoutine(GraduallyPopulate());
     }
 
     protected override void OnDisable()
     {
+        _filling?.Stop();
         _populationRequested.RemoveEventListener(Populate);
         _populateIndoor.RemoveEventListener(PopulateIndoor);
     }
@@ -97,6 +107,9 @@ public sealed class DistrictPopulator : Component
             yield return Wait.Seconds(Rng.Range(minRespawnTime, maxRespawnTime));
         }
     }
+
+    /// <summary>Somebody whose walker is the plain one, which only a scene's GDSmartAIMove steers.</summary>
+    public static bool IsPasserby(GameCharacter character) => character.GetPlugin<MoveWithOutClick>() is { } walker && walker is not InteractionPlugin;
 
     private void Settle(GameCharacter character, Transform[] points)
     {
