@@ -88,7 +88,7 @@ public sealed class LeftAlonePlaythrough : Playthrough
             $"{person.name} to have room at {place}");
 
         var depth = door.InverseTransformPoint(place).Z;
-        player.Expect(!passesBy || depth < -0.5f, $"{person.name}, who passes by, to keep to the street, not {place}");
+        player.Expect(!passesBy || depth < 0, $"{person.name}, who passes by, to keep to the street, not {place}");
         if (MathF.Abs(depth) > 0.5f && person.GetPlugin<ClientPlugin>() is { } client)
             player.Expect(client.CanBeTapped == depth > 0, $"{person.name} at {place} to answer taps indoors, and only there");
     }

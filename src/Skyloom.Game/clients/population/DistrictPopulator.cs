@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Generic;
 using System.Linq;
+using System.Numerics;
 using com.QVX.Common;
 using com.QVX.Common.GameEvents;
 using CorviTeam.CharacterGameItemsFlow;
@@ -32,6 +33,8 @@ public sealed class DistrictPopulator : Component
 
     /// <summary>Whether it fills the district bit by bit from the moment that it is enabled, as a street's passers-by come.</summary>
     [Serialized] private bool _gradually;
+
+    private const float Elbowroom = 0.8f;
 
     private readonly Dictionary<Transform[], List<Transform>> exSpawnPoints = [];
     private Routine? _filling;
@@ -111,10 +114,23 @@ public sealed class DistrictPopulator : Component
     /// <summary>Somebody whose walker is the plain one, which only a scene's GDSmartAIMove steers.</summary>
     public static bool IsPasserby(GameCharacter character) => character.GetPlugin<MoveWithOutClick>() is { } walker && walker is not InteractionPlugin;
 
+    // A newcomer's legs start only after a moment, and until then others would walk through her: so she does not appear on
+    // somebody, as long as there is a point free of everybody.
+    private Transform FreePivot(GameCharacter newcomer, Transform[] points)
+    {
+        var point = GetExRandomPivot(points);
+        for (var tried = 1; tried < points.Length && IsTaken(point, newcomer); tried++)
+            point = GetExRandomPivot(points);
+        return point;
+    }
+
+    private static bool IsTaken(Transform point, GameCharacter newcomer) => GameCharacterRegisterer.Instance.Registered.Exists(other =>
+        other != newcomer && other.SceneObject.IsActiveInHierarchy && Vector3.Distance(other.Transform.Position, point.Position) < Elbowroom);
+
     private void Settle(GameCharacter character, Transform[] points)
     {
         character.GetPlugin<MoveWithOutClick>()?.SetHood(district);
-        Populator.StandOn(character, GetExRandomPivot(points));
+        Populator.StandOn(character, FreePivot(character, points));
         character.GetPlugin<MovementHandler>()?.SetDestination(character.Transform.Position);
     }
 }
