@@ -35,9 +35,11 @@ public sealed class WaitingClientsInView
     /// <summary>Runs after every frame of a playthrough.</summary>
     public void Check()
     {
-        if (!CameraManager.Exists || CameraManager.Instance.CurrentVirtualCamera?.referenceID?.name != DistrictView
+        // A cinematic takes the view over without the camera manager's knowledge, and shows the district from its own angle: then
+        // the real camera is not where the district's view is.
+        if (!CameraManager.Exists || CameraManager.Instance.CurrentVirtualCamera is not { referenceID.name: DistrictView } district
             || World.Current.FindAll<CameraBrain>().FirstOrDefault(brain => brain.IsActiveAndEnabled) is not { IsBlending: false } brain
-            || Camera.Main is not { } camera)
+            || Vector3.Distance(brain.Transform.Position, district.GetVirtualCamera.Transform.Position) > 0.01f || Camera.Main is not { } camera)
             return;
 
         var pose = new CameraPose(brain.Transform.Position, brain.Transform.Rotation, camera.FieldOfView);
