@@ -42,7 +42,7 @@ public sealed class LeftAlonePlaythrough : Playthrough
             foreach (var person in people)
                 Watch(player, person, people, door);
             busy += ClientMoves.WaitingClients.Any() ? 1 : 0;
-            Measure(GameCharacterRegisterer.Instance.Registered.FindAll(person => person.SceneObject.IsActiveInHierarchy));
+            Measure([.. World.Current.FindAll<GameCharacter>().Where(person => person.SceneObject.IsActiveInHierarchy)]);
         }
 
         Console.WriteLine($"closest two people came: {_closest.Distance:0.00} m, {_closest.Who}");
