@@ -82,6 +82,31 @@ public sealed class ItemViewTests : WorldTest
     [Fact]
     public void MarkersShowTheSectionsThatGainedSomethingAtExactlyThisLevel()
     {
+        LoadMarkers();
+        var panel = Spawn<UINewItemsInfo>("Panel").SceneObject;
+
+        foreach (var (level, marker) in new[] { (1, "HatShop"), (3, "Nothing"), (2, "Studio") })
+        {
+            Find<Levels>("Player").SetNewLevel(level - 1);
+            panel.SetActive(true);
+            Assert.Equal(marker, Assert.Single(panel.Transform.Children, child => child.SceneObject.IsActive).name);
+            panel.SetActive(false);
+        }
+    }
+
+    [Fact]
+    public void ASectionThatOffersNoItemTypesKeepsItsMarkUntilTheReset()
+    {
+        LoadMarkers();
+        var news = Find<SectionNewItemsData>("Kept");
+        bool IsMarked(string section) => news.CheckIfSectionHasNewItem(Find<SectionGameItem>(section));
+
+        Assert.Equal((true, false), (IsMarked("TopShop"), IsMarked("Studio")));
+        news.ResetData();
+        Assert.False(IsMarked("TopShop"));
+    }
+
+    private void LoadMarkers() =>
         Load("""
             GameItemType Worn: 1
             GameItemType Poses: 2
@@ -111,17 +136,10 @@ public sealed class ItemViewTests : WorldTest
                 uiSectionImages: [{ foreach: { id: [HatShop, TopShop, Studio] }, section: $id, image: $id }]
               children:
                 $id: { foreach: { id: [HatShop, TopShop, Studio, Nothing] }, active: false, Image: }
+            SectionNewItemsData Kept:
+              gameItemsProvider: { gameItemsAsset: {}, gameItemListPerLevel: Lists }
+              sectionsDataDef: [{ sectionGameItem: TopShop, thereAreNewItems: true }, { sectionGameItem: Studio }]
             """);
-        var panel = Spawn<UINewItemsInfo>("Panel").SceneObject;
-
-        foreach (var (level, marker) in new[] { (1, "HatShop"), (3, "Nothing"), (2, "Studio") })
-        {
-            Find<Levels>("Player").SetNewLevel(level - 1);
-            panel.SetActive(true);
-            Assert.Equal(marker, Assert.Single(panel.Transform.Children, child => child.SceneObject.IsActive).name);
-            panel.SetActive(false);
-        }
-    }
 }
 
 public sealed class InfoPopup : UiPopupGameItemGenericInfo<GameItem>;

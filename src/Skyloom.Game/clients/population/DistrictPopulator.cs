@@ -36,6 +36,8 @@ public sealed class DistrictPopulator : Component
 
     private const float Elbowroom = 0.8f;
 
+    // A pool of unused points for each array: one pool for both would hand a client waiting in the salon the street's points that
+    // the townspeople left over, or a townsperson the salon's.
     private readonly Dictionary<Transform[], List<Transform>> exSpawnPoints = [];
     private Routine? _filling;
 
