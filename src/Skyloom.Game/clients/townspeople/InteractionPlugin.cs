@@ -278,7 +278,7 @@ public sealed class InteractionPlugin : MoveWithOutClick, IRegistrable<UnitGameI
             sequence.ItemComplete();
     }
 
-    private bool WaitsForTap => IsSettled && Unit.GetPlugin<ClientPlugin>() is { CanBeTapped: true, ExitInProgres: false };
+    private bool WaitsForTap => IsSettled && !stop && Unit.GetPlugin<ClientPlugin>() is { CanBeTapped: true, ExitInProgres: false };
 
     private bool IsWithin(float distance) =>
         Agent.IsOnMesh && environmentSlotDestination.IsAlive()
