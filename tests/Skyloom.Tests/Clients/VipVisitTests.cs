@@ -1,3 +1,4 @@
+using System.Linq;
 using System.Numerics;
 using ClientSystem;
 using com.QVX.Common;
@@ -8,6 +9,7 @@ using CorviTeam.SegmentPlayer.Timeline;
 using Skyloom.Engine.Scenes;
 using Xunit;
 using ZAV.Common;
+using ZAV.Messaging;
 
 namespace Skyloom.Tests.Clients;
 
@@ -79,6 +81,10 @@ public sealed class VipVisitTests : SalonTest
         Assert.True(Juno.CharacterCompleted);
         Assert.DoesNotContain(Juno, Vips.ClientVipList);
         Assert.Equal(0, Juno.Level);
+
+        // Her chat, which asked for a look, says that she went without it.
+        var chat = Find<MessagesManager>("Chats").GetConversations(Juno)!;
+        Assert.Equal(["JunoHello", "JunoMissed"], chat.unreadMessages.Concat(chat.readMessages).Select(entry => entry.Conversation!.name).Order());
     }
 
     [Fact]

@@ -18,10 +18,12 @@ public sealed class RealWindowPlaythrough : StageStory
     private static readonly string[] Corners = ["CornerTopLeft", "CornerTopRight", "CornerBottomLeft", "CornerBottomRight"];
 
     private string _window = "";
+    private GameWindow _game = null!;
 
     public override void Play(Player player)
     {
         var (script, list) = (Find<StageScript>(player), Find<ScrollView>(player));
+        _game = player.Session.Window;
         _window = Xdotool("search --name ^Skyloom$").Split('\n')[0];
         Xdotool($"windowmove --sync {_window} 0 0 windowfocus --sync {_window}");
 
@@ -44,7 +46,13 @@ public sealed class RealWindowPlaythrough : StageStory
         player.ExpectEqual(10, script.Presses);
 
         foreach (var size in (Vector2[])[new(800, 600), new(2560, 1080), new(1280, 720)])
-            CheckSize(player, script, size);
+            CheckSize(player, script, size, drawn: size);
+
+        // A weak graphics processor draws a smaller frame, which is scaled up to the window: a click lands where it is seen.
+        player.Session.Window.LimitDrawing(new Vector2(960, 540));
+        CheckSize(player, script, new Vector2(1280, 720), drawn: new Vector2(960, 540));
+        CheckSize(player, script, new Vector2(800, 600), drawn: new Vector2(720, 540));
+        player.Session.Window.LimitDrawing(null);
     }
 
     private static string Xdotool(string arguments)
@@ -69,11 +77,11 @@ public sealed class RealWindowPlaythrough : StageStory
         player.Expect(condition(), what);
     }
 
-    private void CheckSize(Player player, StageScript script, Vector2 size)
+    private void CheckSize(Player player, StageScript script, Vector2 size, Vector2 drawn)
     {
         Xdotool($"windowsize {_window} {size.X} {size.Y}");
-        Await(player, () => App.Current.ScreenSize == size, $"a window of {size}");
-        player.Step($"{size.X} by {size.Y}");
+        Await(player, () => App.Current.ScreenSize == drawn && _game.PixelSize == size, $"a window of {size}");
+        player.Step(size == drawn ? $"{size.X} by {size.Y}" : $"{size.X} by {size.Y}, drawn at {drawn.X} by {drawn.Y}");
         foreach (var corner in Corners)
         {
             var (area, presses) = (Box.Of(Sight.Named(corner).Single()).ScreenRect, script.Presses);
@@ -84,5 +92,10 @@ public sealed class RealWindowPlaythrough : StageStory
         }
     }
 
-    private string MoveTo(Vector2 pixel) => $"mousemove --window {_window} {(int)pixel.X} {(int)(App.Current.ScreenSize.Y - pixel.Y)}";
+    // From pixels of the frame, from the bottom left, to the window's own points, from the top left.
+    private string MoveTo(Vector2 pixel)
+    {
+        var scale = App.Current.ScreenSize.X / _game.PixelSize.X;
+        return $"mousemove --window {_window} {(int)(pixel.X / scale)} {(int)((App.Current.ScreenSize.Y - pixel.Y) / scale)}";
+    }
 }
