@@ -16,7 +16,7 @@ public sealed class GlDevice : IGraphicsDevice
 {
     private const uint WindowFramebuffer = 0;
 
-    // Seen while the content loads, so it is the sky of the splash that follows.
+    // Seen for a moment before the splash's still, or in its place if it cannot be read, so it is the splash's sky.
     private static readonly Colour EmptyWindow = Colour.FromRgb(0xcfd8f6);
 
     private readonly GL _gl;
