@@ -160,6 +160,25 @@ public sealed partial class ClientManager : GenericClientManager<ClientManager, 
         return plugin;
     }
 
+    /// <summary>
+    /// Makes the tutorial's client, with the first hand-designed objective. She is a townsperson too, who may be in the salon already
+    /// with a ticket that she drew, and a client who drew hers and left has taken it out of the pool: it is hers all the same.
+    /// </summary>
+    public ClientPlugin MakeFirstClient(GameCharacter character)
+    {
+        var first = objectivesCreator.HandDesignedObjectives[0];
+        if (character.GetPlugin<ClientPlugin>() is { MyObjective: { } drawn } plugin && drawn != first)
+        {
+            drawn.isInitialized = false;
+            plugin.SetObjective(null);
+        }
+
+        objectivesCreator.ObjectivesPool.Remove(first);
+        objectivesCreator.ObjectivesPool.Insert(0, first);
+        first.isInitialized = false;
+        return MakeAClient(character, randomObjective: false, designedIndex: 0);
+    }
+
     public void SetObjectiveToClient(ClientPlugin plugin) =>
         Assign(plugin, objectivesCreator.GetPooledObjective(ObjectiveDataCreator.AnyFree) ?? objectivesCreator.NewRandomObjective());
 

@@ -101,10 +101,11 @@ public sealed partial class ClientPlugin : ClientPluginBase, IRegistrable<IDAsse
 
     public override void LeaveRegistry() => ClientManager.Instance.UnregisterClient(this);
 
-    public void SetObjective(Objective objective)
+    /// <summary>Gives her an objective, or with none takes hers away.</summary>
+    public void SetObjective(Objective? objective)
     {
         MyObjective = objective;
-        objective.isInitialized = true;
+        objective?.isInitialized = true;
         ClientManager.Instance.DefaultCatched = false;
     }
 
