@@ -77,9 +77,16 @@ public sealed class SalonDayPlaythrough : Playthrough
     private void ServeWithGoalUnmet(Player player)
     {
         var goals = player.TapWaitingClient(goals => goals.Count > 1 && goals.Exists(IsMetInOnePlace), within: 600);
-        player.MeetGoals([goals.Find(goal => goal != goals.Find(IsMetInOnePlace))!]);
+        var (unmet, other) = (goals.Find(IsMetInOnePlace)!, goals.Find(goal => !IsMetInOnePlace(goal))!);
+        player.MeetGoals([other]);
         var met = goals.Count(goal => goal.completed);
         player.Expect(met < goals.Count, "a goal to be left unmet");
+
+        // Done leads on to the section of the wish that waits, which is not where the other was met, and there it ends the visit.
+        player.Click("Panel/Done");
+        player.WaitForSection(unmet.sectionsCompatibility[0].name[..^"Section".Length]);
+        player.Step("on to the wish that waits");
+
         Finish(player, met, watchVideo: false);
 
         static bool IsMetInOnePlace(Goal goal) => goal.sectionsCompatibility is [{ name: "HairStyleSection" or "PhotoCallSection" }];

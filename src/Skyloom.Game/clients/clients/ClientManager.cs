@@ -212,7 +212,11 @@ public sealed partial class ClientManager : GenericClientManager<ClientManager, 
     {
         objectivesCreator.ObjectivesPool.Clear();
         foreach (var objective in objectivesCreator.HandDesignedObjectives)
+        {
             (objective.isCompleted, objective.currentSectionIdx) = (false, 0);
+            objective.sectionsDone.Clear();
+        }
+
         objectivesCreator.Run();
     }
 

@@ -38,6 +38,9 @@ public sealed class ObjectiveDataCreator : DescribedAsset
     private int _randomsCount;
 
     public List<Objective> HandDesignedObjectives => _newObjectives;
+
+    /// <summary>Whether the player can go into the section.</summary>
+    public bool IsOpen(SectionGameItem section) => _availabilityAsset.IsAvailable(section);
     public List<Objective> ObjectivesPool { get; } = [];
     public IReadOnlyList<Goal> AllGoals => _allGoalsPool;
     public int MaxTotalGoals => _maxTotalGoals;
@@ -93,6 +96,7 @@ public sealed class ObjectiveDataCreator : DescribedAsset
         objective._goals.ForEach(goal => goal.completed = false);
         objective.GoalsByPreset.Clear();
         objective.isCompleted = objective.isInitialized = objective.isStarted = false;
+        objective.sectionsDone.Clear();
         ObjectivesPool.Remove(objective);
     }
 
