@@ -69,4 +69,23 @@ public sealed class ObjectiveTests() : SalonTest(LockedSection)
         Assert.Null(new Objective("Nothing", [], null).NextSectionAfter(Section("DressUp"), creator.IsOpen));
         shoes.completed = false;
     }
+
+    [Fact]
+    public void A_client_is_never_given_a_wish_that_only_what_she_came_in_can_meet()
+    {
+        var creator = Manager.ObjectivesCreator;
+        var princess = creator.HandDesignedObjectives.Find(objective => objective.objectiveName == "Princess")!;
+        Assert.False(creator.CanBeMetBy(princess, ["Tiara_Yellow"]));
+        Assert.True(creator.CanBeMetBy(princess, ["Tee_Red"]));
+
+        // The only free ticket in the pool asks for the tiara that she wears, so she is given a new one.
+        Assert.Contains(princess, creator.ObjectivesPool);
+        var client = Waiting[0];
+        client.referenceID!.Presets = [.. client.referenceID.Presets, "Tiara_Yellow"];
+        creator.ObjectivesPool.ForEach(objective => objective.isInitialized = objective != princess);
+        Manager.SetObjectiveToClient(client);
+
+        Assert.NotSame(princess, client.MyObjective);
+        Assert.True(creator.CanBeMetBy(client.MyObjective!, client.referenceID.Presets));
+    }
 }

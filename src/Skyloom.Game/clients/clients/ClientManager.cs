@@ -19,6 +19,9 @@ using Vestora.Utils;
 /// <summary>The ordinary clients: it makes them out of townspeople, gives each an objective, and sends away those left waiting.</summary>
 public sealed partial class ClientManager : GenericClientManager<ClientManager, ClientPlugin, IDAsset>
 {
+    // New objectives that do not suit a client stay in the pool for others; after this many she is given none, and leaves.
+    private const int NewObjectiveTries = 10;
+
     [Serialized] private BoolGameEventHandle timeClients = new();
     [Serialized] private int defaultPoolAmount = 20;
     [Serialized] private List<CharacterGameItem> _excludedCharacters = [];
@@ -179,8 +182,19 @@ public sealed partial class ClientManager : GenericClientManager<ClientManager, 
         return MakeAClient(character, randomObjective: false, designedIndex: 0);
     }
 
-    public void SetObjectiveToClient(ClientPlugin plugin) =>
-        Assign(plugin, objectivesCreator.GetPooledObjective(ObjectiveDataCreator.AnyFree) ?? objectivesCreator.NewRandomObjective());
+    /// <summary>
+    /// A free objective from the pool, or a new one. Neither may ask for what only her own outfit can give: she might arrive in the very
+    /// tiara that she wishes for, and a goal counts only what she puts on.
+    /// </summary>
+    public void SetObjectiveToClient(ClientPlugin plugin)
+    {
+        var arrivedIn = plugin.referenceID?.Presets ?? [];
+        bool Suits(Objective objective) => objectivesCreator.CanBeMetBy(objective, arrivedIn);
+        var objective = objectivesCreator.GetPooledObjective(Suits);
+        for (var tries = 0; objective is null && tries < NewObjectiveTries; tries++)
+            objective = objectivesCreator.NewRandomObjective() is { } made && Suits(made) ? made : null;
+        Assign(plugin, objective);
+    }
 
     public void SetDesignedObjectiveToClient(ClientPlugin plugin, int index) =>
         Assign(plugin, objectivesCreator.ObjectivesPool.ElementAtOrDefault(index));
