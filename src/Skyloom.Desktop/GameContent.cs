@@ -19,13 +19,14 @@ public sealed record GameContent(IReadOnlyList<string> Folders, IReadOnlyList<As
 
     /// <summary>Fills the running world's catalogue.</summary>
     /// <exception cref="StartFailure">The content has faults; the message lists them all.</exception>
-    public void Load(bool withRules = false)
+    public ContentSet Load(bool withRules = false)
     {
         var content = ContentLoader.Load(Folders, Assemblies);
         if (withRules && content.Faults.Count == 0)
             content.RunRules();
         if (content.Faults.Count > 0)
             throw new StartFailure(string.Join('\n', content.Faults));
+        return content;
     }
 
     /// <exception cref="StartFailure">One of the folders does not exist.</exception>

@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using System.Linq;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
@@ -20,14 +21,20 @@ public sealed class LogFile : IDisposable
 
     public LogFile(string dataFolder)
     {
-        _file = new LoggerConfiguration()
-            .WriteTo.FallbackChain(
-                file => file.File(
-                    Path.Combine(dataFolder, "skyloom.log"),
-                    fileSizeLimitBytes: LargestBytes,
-                    rollOnFileSizeLimit: true,
-                    retainedFileCountLimit: 2),
-                fallback => fallback.Sink(new StandardErrorSink()))
+        // The lock has removed any link under the log's names where it could; where one is left, the folder is read-only, and what
+        // is opened through it would be written elsewhere.
+        var linked = Directory.Exists(dataFolder)
+            && new DirectoryInfo(dataFolder).EnumerateFileSystemInfos(DataFolderLock.LogFiles).Any(entry => entry.LinkTarget is not null);
+        var written = new LoggerConfiguration().WriteTo;
+        _file = (linked
+                ? written.Sink(new StandardErrorSink())
+                : written.FallbackChain(
+                    file => file.File(
+                        Path.Combine(dataFolder, "skyloom.log"),
+                        fileSizeLimitBytes: LargestBytes,
+                        rollOnFileSizeLimit: true,
+                        retainedFileCountLimit: 2),
+                    fallback => fallback.Sink(new StandardErrorSink())))
             .CreateLogger();
         Log.Written += Write;
     }

@@ -16,7 +16,7 @@ namespace Skyloom.Tests;
 /// <summary>Gives each test a fresh world and data folder. An error that is logged and not taken fails the test.</summary>
 public abstract class WorldTest : IDisposable
 {
-    private static readonly Assembly[] Shipped = [Assembly.Load("Skyloom.Game"), Assembly.Load("Skyloom.Art")];
+    protected static readonly Assembly[] Shipped = [Assembly.Load("Skyloom.Game"), Assembly.Load("Skyloom.Art")];
 
     private static World? _latest;
 

@@ -7,7 +7,13 @@ namespace Skyloom.Engine.Content;
 /// <summary>A place in a content file.</summary>
 public readonly record struct SourceLine(string File, int Line)
 {
-    public override string ToString() => $"{File}:{Line}";
+    /// <summary>
+    /// Where a family row filled in a text: the entry that the row made, and where the text that it filled in was written,
+    /// such as "Tee_Green, from garment.yaml:12". Null for anything written as it stands.
+    /// </summary>
+    public string? Via { get; init; }
+
+    public override string ToString() => Via is null ? $"{File}:{Line}" : $"{File}:{Line} ({Via})";
 }
 
 /// <summary>Something that is wrong with the content.</summary>

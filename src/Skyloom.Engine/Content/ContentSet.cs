@@ -10,6 +10,7 @@ namespace Skyloom.Engine.Content;
 public sealed class ContentSet
 {
     private readonly List<ContentFault> _faults = [];
+    private readonly HashSet<ContentFault> _causes = [];
     private readonly TypeIndex _types;
     private readonly Dictionary<Type, (int Made, IEnumerable Found)> _madeOf = [];
 
@@ -26,8 +27,17 @@ public sealed class ContentSet
     /// <summary>Where the thing that was made last was written.</summary>
     internal SourceLine Latest { get; private set; }
 
+    /// <summary>
+    /// Whether a family was left out for a misspelt key. Whatever it would have declared is then unknown, so a reference that
+    /// names nothing may well name one of its entries, and is not reported.
+    /// </summary>
+    internal bool FamilyLeftOut { get; set; }
+
     /// <summary>How often a fault has been reported, repetitions included.</summary>
     internal int Reports => _faults.Count;
+
+    /// <summary>Where something that this load made was written, if it made it.</summary>
+    public SourceLine? SourceOf(object made) => Sources.TryGetValue(made, out var at) ? at : null;
 
     /// <summary>Adds what every <see cref="IContentRule"/> finds to the faults. Content that did not load is not put to the rules.</summary>
     public void RunRules()
@@ -67,6 +77,22 @@ public sealed class ContentSet
     }
 
     internal void Fault(SourceLine at, string message) => _faults.Add(new ContentFault(at, message));
+
+    /// <summary>A fault that others may follow from, such as a misspelt key: it outlasts <see cref="ForgetSince"/>.</summary>
+    internal void Cause(SourceLine at, string message)
+    {
+        var fault = new ContentFault(at, message);
+        _causes.Add(fault);
+        _faults.Add(fault);
+    }
+
+    /// <summary>Forgets the faults reported since the count was <paramref name="before"/>, but for their causes.</summary>
+    internal void ForgetSince(int before)
+    {
+        var kept = _faults.Skip(before).Where(_causes.Contains).ToList();
+        _faults.RemoveRange(before, _faults.Count - before);
+        _faults.AddRange(kept);
+    }
 
     internal void Fault(SourceLine at, Exception exception) =>
         Fault(at, $"{exception.GetBaseException().Message} (in {exception.GetBaseException().TargetSite?.DeclaringType?.Name})");

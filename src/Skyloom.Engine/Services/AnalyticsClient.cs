@@ -50,7 +50,9 @@ public sealed class AnalyticsClient : FrameSystem
     public void Configure(AnalyticsAccount account)
     {
         var reachable = Uri.TryCreate(account.Address, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
-        if (reachable && account.WriteKey != "" && account.EncryptionKey != "")
+        if (reachable && address!.Scheme == "http" && !address.IsLoopback)
+            Log.Warning("Analytics stay off: the write key is sent only over https, or over plain http to this computer.");
+        else if (reachable && account.WriteKey != "" && account.EncryptionKey != "")
             _setUp = (account, new AnalyticsQueue(account.EncryptionKey));
         else if (account.Address != "")
             Log.Warning("Analytics stay off: they need an http or https address, a write key and an encryption key.");

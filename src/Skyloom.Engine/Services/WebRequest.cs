@@ -10,7 +10,8 @@ namespace Skyloom.Engine.Services;
 /// <summary>An HTTP request that runs in the background and always ends, on the main thread, by its deadline.</summary>
 public sealed class WebRequest : Operation
 {
-    private const int LargestBody = 1 << 20;
+    /// <summary>The most that an answer may hold, in bytes.</summary>
+    public const int LargestBody = 1 << 20;
 
     private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
 

@@ -10,6 +10,7 @@ public static class StoredSettings
 {
     public const string FileName = "settings.json";
 
+    private static readonly PerRun<bool> Unwritable = new();
     private static readonly PerRun<JsonObject> Values = new(Read);
 
     public static bool Has(string key) => Values.Value.ContainsKey(key);
@@ -37,15 +38,25 @@ public static class StoredSettings
         Write();
     }
 
-    private static void Write() => DataFolder.WriteText(FileName, Values.Value.ToJsonString());
+    private static void Write()
+    {
+        if (!Unwritable.Value)
+            DataFolder.WriteText(FileName, Values.Value.ToJsonString());
+    }
 
+    // A file that is not an object, or too large, is kept aside before it is replaced; one that cannot be kept is never replaced.
     private static JsonObject Read()
     {
         var values = new JsonObject();
+        if (!DataFolder.Exists(FileName))
+            return values;
+
         try
         {
-            var stored = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(DataFolder.ReadText(FileName) ?? "{}");
-            foreach (var (key, value) in stored ?? [])
+            var stored = DataFolder.ReadText(FileName) is { } text
+                ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text)
+                : throw new JsonException("It is too large or cannot be read.");
+            foreach (var (key, value) in stored ?? throw new JsonException("It holds no values."))
             {
                 if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number))
                     values[key] = number;
@@ -55,7 +66,11 @@ public static class StoredSettings
         }
         catch (JsonException exception)
         {
-            Log.Warning($"'{FileName}' could not be read, so the settings start from their defaults: {exception.Message}");
+            var copy = DataFolder.KeepAside(FileName);
+            Unwritable.Value = copy is null;
+            Log.Warning(copy is not null
+                ? $"'{FileName}' could not be read, so the settings start from their defaults. It has been kept as {copy}: {exception.Message}"
+                : $"'{FileName}' could be neither read nor copied, so the settings start from their defaults and are not kept.");
         }
 
         return values;

@@ -1,9 +1,11 @@
 using System.IO;
 using System.Linq;
+using System.Text.Json.Nodes;
 using ClientSystem;
 using com.QVX.Common;
 using com.QVX.Common.GameEvents;
 using com.QVX.UISystem;
+using Skyloom.Engine.Core;
 using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Scenes;
 using Skyloom.Engine.Storage;
@@ -149,6 +151,23 @@ public sealed class ChatTests : WorldTest
         Assert.Equal(["Hello"], JunoChat.readMessages.Select(entry => entry.Conversation!.name));
         Assert.Equal([("Thanks", 4, "juno.jpg")], JunoChat.unreadMessages.Select(entry => (entry.Conversation!.name, entry.keys, entry.photo)));
         Assert.Equal("Juno", Chats.LastConversation?.Client?.name);
+    }
+
+    [Fact]
+    public void ASavedEntryThatNamesNoConversationIsDroppedAndItsNumbersAreBroughtIntoRange()
+    {
+        foreach (var conversation in new[] { "Gift", "Hello", "Wave", "Thanks" })
+            Send(Juno, conversation);
+        EditSavedEntries(Juno, [("Gift", "NoSuch", 0, 0), ("Hello", "Hello", -1, -4), ("Wave", "Wave", 99, int.MaxValue)]);
+
+        Boot();
+        Assert.Equal(
+            [("Hello", 0, 0), ("Wave", 1, 9_999_999), ("Thanks", 0, 0)],
+            JunoChat.unreadMessages.Select(entry => (entry.Conversation!.name, entry.currentIdx, entry.keys)));
+        Assert.Equal(3, Logged.Count(line => line.Level == LogLevel.Warning && line.Message.Contains("Juno")));
+
+        OpenHub();
+        Assert.Equal(["hi1", "hi2", "hi3", "hey"], Shown());
     }
 
     [Fact]
@@ -362,6 +381,29 @@ public sealed class ChatTests : WorldTest
         _windows = Spawn<UIHandler>("Windows");
         Save.Init();
         Chats.Init(null);
+    }
+
+    /// <summary>Rewrites the saved unread entries of a VIP, as a hand that edited the file would: (conversation, new name, index, keys).</summary>
+    private void EditSavedEntries(ClientVIP client, (string Was, string Name, int Index, int Keys)[] edits)
+    {
+        var path = Path.Combine(DataPath, "userData.json");
+        var document = JsonNode.Parse(File.ReadAllText(path))!;
+        var chat = document["vipClientsConversations"]!.AsArray().Single(record => (string)record!["name"]! == client.name)!;
+        var texts = chat["unreadMessages"]!.AsArray();
+        for (var i = 0; i < texts.Count; i++)
+        {
+            var entry = JsonNode.Parse((string)texts[i]!)!;
+            var reference = entry["conversation"]!;
+            var name = reference is JsonObject ? (string)reference["data"]! : (string)reference!;
+            if (edits.FirstOrDefault(edit => edit.Was == name) is not { Was: not null } edit)
+                continue;
+
+            entry["conversation"] = reference is JsonObject ? new JsonObject { ["data"] = edit.Name } : edit.Name;
+            (entry["currentIdx"], entry["keys"]) = (edit.Index, edit.Keys);
+            texts[i] = entry.ToJsonString();
+        }
+
+        File.WriteAllText(path, document.ToJsonString());
     }
 
     private static void Send(ClientVIP client, string conversation) =>

@@ -1,9 +1,12 @@
 using System.Collections.Generic;
 using System.Linq;
+using System.Text.Json.Nodes;
 using ClientSystem;
 using com.QVX.Common;
 using CorviTeam.GameItems;
+using Skyloom.Engine.Core;
 using Skyloom.Engine.Scenes;
+using Skyloom.Engine.Storage;
 using Xunit;
 using TypesGames = ClientSystem.ClientVIPProgression.TypesGames;
 
@@ -86,6 +89,46 @@ public sealed class VipRecordTests : WorldTest
         Assert.Equal((2, true, 3), (vip.Level, vip.CharacterCompleted, vip.NumAppareance));
         Assert.Same(Find<ClientVIPProgression>("TestThree"), vip.ConfigClientVip);
     }
+
+    [Fact]
+    public void A_saved_record_keeps_her_links_from_content_and_its_numbers_in_range()
+    {
+        var vip = Find<ClientVIP>("B");
+        vip.Init();
+        vip.SaveData();
+        var save = ReferencesProvider.Instance.UserDataAsset!;
+        var document = JsonNode.Parse(FieldJson.Write(save))!;
+        var record = document["vipClients"]!.AsArray().Single(saved => (string)saved!["name"]! == "B")!;
+        var data = JsonNode.Parse((string)record["data"]!)!.AsObject();
+        foreach (var (key, value) in data.ToList())
+        {
+            data[key] = key.TrimStart('_') switch
+            {
+                "configClientVIP" or "characterGameItem" or "clientVipSpawnCondition" => Renamed(value!, "NoSuch"),
+                "level" or "numAppareance" => -1,
+                "numRanking" => int.MaxValue,
+                "percent" => 1e9,
+                "min" => -500,
+                "max" => 500,
+                "waitTime" => -3,
+                "animationIn" => "NoSuchAnimation",
+                _ => value?.DeepClone(),
+            };
+        }
+
+        record["data"] = data.ToJsonString();
+        Assert.True(FieldJson.TryOverwrite(document.ToJsonString(), save));
+
+        vip.Init();
+        Assert.Same(Find<ClientVIPProgression>("TestThree"), vip.ConfigClientVip);
+        Assert.Equal((0, 0, 9_999_999), (vip.Level, vip.NumAppareance, vip.NumRanking));
+        Assert.Equal((100f, -100f, 100f, 180f, ""), (vip.Percent, vip.Min, vip.Max, vip.WaitTime, vip.AnimationIn));
+        Assert.Equal(TypesGames.GameDressUp, vip.GetCurrentObjective().typeGame);
+        Assert.Contains("level -1", Assert.Single(Logged, line => line.Level == LogLevel.Warning).Message);
+    }
+
+    private static JsonNode Renamed(JsonNode reference, string name) =>
+        reference is JsonObject members ? new JsonObject(members.Select(member => KeyValuePair.Create(member.Key, (JsonNode?)name))) : name;
 
     [Fact]
     public void Shares_start_equal_and_whoever_comes_gives_some_of_hers_to_the_others()

@@ -111,6 +111,63 @@ public sealed class ContentLoaderTests : WorldTest
         Assert.All(expected.Zip(faults), pair => Assert.Matches($"^content/test.yaml:{pair.First.Line}: .*{pair.First.Text}", pair.Second));
     }
 
+    [Fact]
+    public void AFaultInAFamilyIsReportedAtTheRowThatFilledItIn()
+    {
+        var faults = LoadFaults("""
+            table Colours:
+              - [colour, cost,  lining]
+              - [pink,   5,     Plain]
+              - [blue,   seven, Plain]
+              - [pink,   6,     Plain]
+              - [green,  8]
+              - [red,    9,     Satin]
+            SampleFabric: [Plain]
+            abstract SampleFabric Cloth:
+              params: { cost: 0, lining: Plain }
+              price: $cost
+              stock: [$(lining)]
+              words: [lined with $lining]
+            SampleFabric silk_$colour:
+              foreach: Colours
+              base: Cloth
+              with: { cost: $cost, lining: $lining }
+            """);
+
+        Assert.Equal(string.Join('\n', (string[])
+        [
+            "content/test.yaml:4 (silk_blue, from content/test.yaml:11): expected a whole number, not 'seven'",
+            "content/test.yaml:5 (silk_pink, from content/test.yaml:14): 'SampleFabric silk_pink' is already declared at content/test.yaml:3 (silk_pink, from content/test.yaml:14)",
+            "content/test.yaml:6: this row has 2 of the 3 cells; it lacks 'lining'",
+            "content/test.yaml:7 (silk_red, from content/test.yaml:12): 'Satin' names no SampleFabric",
+        ]), string.Join('\n', faults));
+    }
+
+    // Each family below has one key misspelt, which would otherwise hide the base's fields, its parameters or its rows.
+    [Theory]
+    [InlineData("{ foreach: Colours, bse: Cloth, with: { cost: $cost } }", "SampleFabric has no field 'bse': did you mean 'base'?")]
+    [InlineData("{ foreach: Colours, base: Cloth, wth: { cost: $cost } }", "SampleFabric has no field 'wth': did you mean 'with'?")]
+    [InlineData("{ foreach: Colours, base: Cloth, with: { cost: $cost }, pryce: 3 }", "SampleFabric has no field 'pryce': did you mean 'price'?")]
+    [InlineData("{ forech: Colours, base: Cloth, with: { cost: $cost } }", "'forech' is not a key here: did you mean 'foreach'?")]
+    public void OneMisspeltKeyIsOneFault(string family, string fault)
+    {
+        var faults = LoadFaults($$"""
+            table Colours:
+              - [colour, cost]
+              - [pink,   5]
+              - [blue,   7]
+            SampleFabric: [Plain]
+            abstract SampleFabric Cloth:
+              params: { cost: 0 }
+              price: $cost
+              stock: [Plain]
+            SampleFabric Shelf: { stock: [silk_pink, silk_blue] }
+            SampleFabric silk_$colour: {{family}}
+            """);
+
+        Assert.Equal(["content/test.yaml:11: " + fault], faults);
+    }
+
     [Theory]
     [InlineData("SampleFabric A: [1, 2")]
     [InlineData("SampleFabric A: { words: [a, b }\nSampleFabric B: {}")]

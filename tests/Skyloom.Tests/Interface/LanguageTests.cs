@@ -71,6 +71,42 @@ public sealed class LanguageTests : CanvasTest
         Assert.Contains(content.Faults, fault => fault.ToString().EndsWith("test.yaml:3: there is no text with the key 'Nobody'"));
     }
 
+    [Fact]
+    public void ALabelThatAComponentWritesKeepsNoKeyOfItsOwn()
+    {
+        var content = LoadGameContent("""
+            IntAsset: [Coins2]
+            template Purse:
+              UpdateAvatarCoins: { coins: Coins2, text: Amount }
+              children: { Amount: { Label: , LocalizedUiText: { base: LocalisedLabel, key: common.ok } } }
+            """);
+        content.RunRules();
+
+        Assert.Contains(content.Faults, fault => fault.ToString().Contains("test.yaml:3: UpdateAvatarCoins writes the label Amount"));
+    }
+
+    // The game's own bases put their words through the localised component, so capitals and the language's fonts apply.
+    [Fact]
+    public void TheGamesLabelsTakeTheirWordsByTheLanguagesRules()
+    {
+        LoadGameContent("""
+            template Signs:
+              Canvas:
+              children:
+                Plain: { base: Text, with: { text: common.yes } }
+                Pill: { base: PillButton, with: { text: common.ok } }
+                Loud: { base: Ribbon, with: { text: common.done }, children: { Title: { LocalizedUiText: { applyUpperCase: true } } } }
+            """);
+        Find<QELUserDataAsset>("UserData").Init();
+        Find<QELLocalizationManager>("Localisation").Init(null);
+        var signs = Spawn<SceneObject>("Signs");
+        Find<QELLocalizationManager>("Localisation").ChangeLanguage(LanguageIsoConfig.Language.Russian);
+
+        var labels = signs.GetAllInChildren<Label>();
+        Assert.Equal(["Да", "Хорошо", "ГОТОВО!"], labels.Select(label => label.ShownText));
+        Assert.All(labels, label => Assert.Equal("", label.Key));
+    }
+
     [Theory]
     [InlineData("pt", LanguageIsoConfig.Language.Brazilian)]
     [InlineData("nl", LanguageIsoConfig.Language.Default)]

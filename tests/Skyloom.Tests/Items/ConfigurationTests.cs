@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using System.Linq;
 using System.Threading;
 using Xunit;
 using ZAV.Common;
@@ -47,6 +48,21 @@ public sealed class ConfigurationTests : WorldTest
         Step(2);
 
         Assert.True(finished());
+        Assert.Equal(Document("0", "shipped"), File.ReadAllText(CachePath));
+    }
+
+    [Fact]
+    public void ACachedDocumentLargerThanTheServerMaySendCountsAsAbsent()
+    {
+        var platforms = string.Join(',', Enumerable.Repeat("""{"platform":1,"eulaUrl":"cached"}""", 40_000));
+        File.WriteAllText(CachePath, $$"""{"json_version":9,"platforms":[{{platforms}}]}""");
+
+        var finished = Start(deadline: "30");
+        Step(2);
+
+        Assert.True(finished());
+        Assert.Single(TakeErrors());
+        Assert.Equal("shipped", Find<GameConfigAsset>("Config").GetEulaUrl(GameConfigAsset.GamePlatform.GOOGLEPLAY));
         Assert.Equal(Document("0", "shipped"), File.ReadAllText(CachePath));
     }
 

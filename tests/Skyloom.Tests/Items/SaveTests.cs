@@ -6,6 +6,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using CorviTeam.GameItems;
 using CsCheck;
+using Skyloom.Engine.Storage;
 using Xunit;
 
 namespace Skyloom.Tests.Items;
@@ -83,15 +84,43 @@ public sealed class SaveTests : ShopTest
     }
 
     [Fact]
-    public void AFailedWriteIsLoggedAndLeavesTheOldSave()
+    public void AFailedWriteIsLoggedAndLeavesTheOldSaveAndALeftoverTemporaryFolderFailsNone()
     {
         Boot();
         Directory.CreateDirectory(SavePath + ".tmp");
 
         Coins.CurrentValue = 7;
+        Assert.Contains("\"currentCoins\": 7", File.ReadAllText(SavePath));
 
+        Save.CurrentLanguage = new string('x', DataFolder.LargestFile);
         Assert.Single(TakeErrors());
-        Assert.Contains("\"currentCoins\": 100", File.ReadAllText(SavePath));
+        Assert.Contains("\"currentCoins\": 7", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void ASaveTooLargeToReadIsKeptAsideWholeAndTheBootFinishes()
+    {
+        var huge = $"{{ \"currentCoins\": 9, \"currentLanguage\": \"fr\", \"tempStringData\": \"{new string('x', DataFolder.LargestFile)}\" }}";
+        File.WriteAllText(SavePath, huge);
+
+        Boot();
+        Assert.Single(TakeErrors());
+        Assert.Equal((100, ""), (Coins.CurrentValue, Save.CurrentLanguage));
+        Coins.CurrentValue = 7;
+
+        Assert.Equal(huge, File.ReadAllText(SavePath + ".unreadable"));
+        Assert.Contains("\"currentCoins\": 7", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void TheSaveIsLoggedWithItsLongValuesCut()
+    {
+        File.WriteAllText(SavePath, $"{{ \"tempStringData\": \"{new string('x', 100_000)}\" }}");
+
+        Boot();
+
+        Assert.All(Logged, line => Assert.InRange(line.Message.Length, 0, (64 << 10) + 200));
+        Assert.Contains(Logged, line => line.Message.Contains("100") && line.Message.Contains("cut"));
     }
 
     [Fact]

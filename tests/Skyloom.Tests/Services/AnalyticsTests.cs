@@ -167,6 +167,20 @@ public sealed class AnalyticsTests : WorldTest
         Assert.Empty(Directory.GetFiles(DataPath));
     }
 
+    [Theory]
+    [InlineData("http://analytics.example/", false)]
+    [InlineData("http://localhost:1/", true)]
+    [InlineData("http://[::1]:1/", true)]
+    public void TheWriteKeyGoesOverPlainHttpOnlyToThisComputer(string address, bool configured)
+    {
+        Start(address);
+        Navigate();
+        Assert.Equal(configured, File.Exists(Path.Combine(DataPath, "analytics.queue")));
+        Assert.Equal(!configured, Logged.Exists(line => line.Level == LogLevel.Warning && line.Message.Contains("https")));
+        Restart();
+        TakeErrors();
+    }
+
     private static void Navigate() => Find<AnalyticsNavigationGameEvent>("ScreenChanged").Raise("Salon", "Hub");
 
     private AnalyticsWrapper Start(

@@ -3,8 +3,11 @@ using System.Collections.Generic;
 using System.CommandLine;
 using System.IO;
 using System.Linq;
+using System.Security.Cryptography;
 using System.Text.Json;
 using Skyloom.Desktop;
+using Skyloom.Engine.Services;
+using Skyloom.Engine.Storage;
 using Skyloom.Playtest.Harness;
 
 namespace Skyloom.Playtest.Commands;
@@ -17,8 +20,15 @@ internal sealed class DamageCommand : Command
 {
     private const string SaveFile = PreparedSave.FileName;
 
-    // The files that a player's folder holds between runs, and how often each is damaged.
-    private static readonly string[] Targets = [SaveFile, SaveFile, SaveFile, SaveFile, "settings.json", "_config.json"];
+    // The files that a player's folder holds between runs, and how often each is damaged; the last two are damage to the folder.
+    private static readonly string[] Targets =
+        [SaveFile, SaveFile, SaveFile, SaveFile, "settings.json", "_config.json", PlantedLinks, LeftoverTemporary];
+
+    private const string PlantedLinks = "links planted";
+    private const string LeftoverTemporary = "leftover temporary";
+
+    // Links under the names that the game writes, or reads from, leading to files and a folder outside, which must not change.
+    private static readonly string[] LinkNames = [SaveFile + ".tmp", "Photos", "skyloom.log", "skyloom.lock", "settings.json", SaveFile];
 
     private readonly Option<int> _count = new("--count") { Description = "How many damaged starts", DefaultValueFactory = _ => 1000 };
     private readonly Option<int> _from = new("--from") { Description = "The number of the first, so that runs can share the work" };
@@ -75,15 +85,38 @@ internal sealed class DamageCommand : Command
         Directory.CreateDirectory(outside);
 
         var target = Path.Combine(data, Targets[number % Targets.Length]);
-        var (what, bytes) = Damage.Apply(File.Exists(target) ? File.ReadAllBytes(target) : [], random, outside);
-        File.WriteAllBytes(target, bytes);
+        string what;
+        byte[] bytes;
+        string? expected = null;
+        if (Path.GetFileName(target) == PlantedLinks)
+        {
+            (what, target, bytes, expected) = (PlantLinks(data, outside, random), Path.Combine(data, SaveFile), [], "outside the data folder");
+            bytes = File.ReadAllBytes(target);
+        }
+        else if (Path.GetFileName(target) == LeftoverTemporary)
+        {
+            what = LeaveTemporaries(data);
+            target = Path.Combine(data, SaveFile);
+            bytes = File.ReadAllBytes(target);
+        }
+        else
+        {
+            (what, bytes) = Damage.Apply(File.Exists(target) ? File.ReadAllBytes(target) : [], random, outside);
+            File.WriteAllBytes(target, bytes);
+            expected = bytes.Length > DataFolder.LargestFile || (Path.GetFileName(target) == "_config.json" && bytes.Length > WebRequest.LargestBody)
+                ? "It is too large"
+                : null;
+        }
+
         var told = $"damaged start {number} ({Path.GetFileName(target)}, {what})";
+        var outsideBefore = Snapshot(outside);
 
         var faults = new List<string>();
         var monkey = new Monkey(frames, number);
         try
         {
-            if (!ScriptRunner.Run(studio, monkey, new PlayOptions(data, number), player => PlayFromTheFirstScreen(player, monkey)))
+            var options = new PlayOptions(data, number, ExpectedError: expected);
+            if (!ScriptRunner.Run(studio, monkey, options, player => PlayFromTheFirstScreen(player, monkey)))
                 faults.Add("the game did not play");
         }
         catch (StartFailure failure)
@@ -91,10 +124,14 @@ internal sealed class DamageCommand : Command
             faults.Add($"the game did not start: {failure.Message}");
         }
 
-        faults.AddRange(Check(data, outside, target, bytes));
+        faults.AddRange(Check(data, outside, outsideBefore, target, bytes));
+        if (what == LeftoverTemporary && Directory.EnumerateFiles(data, "*.partial", SearchOption.AllDirectories).Any())
+            faults.Add("a temporary file left by an earlier run is still there");
         Console.WriteLine(faults.Count == 0 ? $"passed  {told}" : $"FAILED  {told}: {string.Join("; ", faults)}");
         if (faults.Count > 0)
             File.Copy(target, Path.Combine(Repository.Failures, $"damaged-{number}-{Path.GetFileName(target)}"), overwrite: true);
+        if (faults.Count > 0)
+            Console.WriteLine($"        the data folder and what lies outside it are kept in {place}");
         else
             Directory.Delete(place, recursive: true);
         return faults.Count == 0;
@@ -106,10 +143,12 @@ internal sealed class DamageCommand : Command
         monkey.Play(player);
     }
 
-    private static IEnumerable<string> Check(string data, string outside, string target, byte[] damaged)
+    private static IEnumerable<string> Check(string data, string outside, Dictionary<string, string> outsideBefore, string target, byte[] damaged)
     {
-        if (Directory.EnumerateFileSystemEntries(outside).Any() || Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(data)!).Count() != 2)
-            yield return "something was written outside the data folder";
+        var outsideNow = Snapshot(outside);
+        if (!outsideNow.OrderBy(file => file.Key).SequenceEqual(outsideBefore.OrderBy(file => file.Key))
+            || Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(data)!).Count() != 2)
+            yield return "something outside the data folder was written or deleted";
 
         var save = Path.Combine(data, SaveFile);
         if (!IsObject(File.Exists(save) ? File.ReadAllBytes(save) : null))
@@ -119,11 +158,49 @@ internal sealed class DamageCommand : Command
             yield break;
 
         var kept = Directory.GetFiles(data, SaveFile + ".unreadable*");
-        if (!IsObject(damaged) && kept.Length == 0)
+        if ((!IsObject(damaged) || damaged.Length > DataFolder.LargestFile) && kept.Length == 0)
             yield return "the damaged save was not kept";
         if (kept.Any(copy => !File.ReadAllBytes(copy).AsSpan().SequenceEqual(damaged)))
             yield return "the copy of the damaged save differs from it";
     }
+
+    private static string PlantLinks(string data, string outside, Random random)
+    {
+        var names = LinkNames.Where(_ => random.Next(2) == 0).DefaultIfEmpty(LinkNames[random.Next(LinkNames.Length)]).ToList();
+        foreach (var name in names)
+        {
+            var link = Path.Combine(data, name);
+            var there = Path.Combine(outside, name);
+            if (Directory.Exists(link))
+            {
+                Copy(link, there);
+                Directory.Delete(link, recursive: true);
+                Directory.CreateSymbolicLink(link, there);
+                continue;
+            }
+
+            if (File.Exists(link))
+                File.Move(link, there);
+            else
+                File.WriteAllText(there, "not the game's");
+            File.CreateSymbolicLink(link, there);
+        }
+
+        return $"{PlantedLinks}: {string.Join(", ", names)}";
+    }
+
+    // A directory where the save's temporary file once was, and a temporary file that a stopped game left.
+    private static string LeaveTemporaries(string data)
+    {
+        Directory.CreateDirectory(Path.Combine(data, SaveFile + ".tmp", "inside"));
+        File.WriteAllText(Path.Combine(data, $".{SaveFile}.{Guid.NewGuid():N}.partial"), "{ \"currentCoins\": ");
+        return LeftoverTemporary;
+    }
+
+    /// <summary>Every file under the folder, by its path there, with a digest of what it holds.</summary>
+    private static Dictionary<string, string> Snapshot(string folder) =>
+        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            .ToDictionary(file => Path.GetRelativePath(folder, file), file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))));
 
     private static bool IsObject(byte[]? bytes)
     {

@@ -6,6 +6,7 @@ using System.Linq;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Skyloom.Engine.Storage;
 
 namespace Skyloom.Playtest.Harness;
 
@@ -15,7 +16,7 @@ public static class Damage
     private static readonly string[] Kinds =
     [
         "cut off", "flipped bytes", "empty", "random bytes", "wrong type", "odd number", "unknown id", "path for a name", "huge value",
-        "deep nesting", "repeated key", "damaged record",
+        "deep nesting", "repeated key", "damaged record", "too large", "damaged VIP or chat record",
     ];
 
     private static readonly string[] OddNumbers =
@@ -32,6 +33,7 @@ public static class Damage
             "empty" => [],
             "random bytes" => [.. Enumerable.Range(0, random.Next(1, 4096)).Select(_ => (byte)random.Next(256))],
             "repeated key" => RepeatFirstKey(original),
+            "too large" => TooLarge(original),
             _ => Encoding.UTF8.GetBytes(Edit(Encoding.UTF8.GetString(original), kind, random, outside)),
         });
     }
@@ -67,6 +69,9 @@ public static class Damage
         if (root is null)
             return "null";
 
+        if (kind == "damaged VIP or chat record")
+            return DamageVipOrChat(root, random) ?? text[..random.Next(text.Length + 1)];
+
         var places = Places(root).ToList();
         var fitting = places.FindAll(place => Fits(kind, At(place)));
         if (fitting.Count > 0)
@@ -98,6 +103,73 @@ public static class Damage
 
         var written = root.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
         return replacement is string raw ? written.Replace($"\"{marker}\"", raw[1..]) : written;
+    }
+
+    // Valid, and larger than any file of the folder may be; a text that is not an object is padded instead.
+    private static byte[] TooLarge(byte[] original)
+    {
+        var padding = new string('x', DataFolder.LargestFile);
+        var text = Encoding.UTF8.GetString(original);
+        var open = text.IndexOf('{', StringComparison.Ordinal);
+        return Encoding.UTF8.GetBytes(open < 0 ? text + padding : text.Insert(open + 1, $"\"padding\": \"{padding}\", "));
+    }
+
+    // The records of a VIP and the entries of her chat are documents inside the save: one of their members gets a value out of range,
+    // a name that names nothing, or the value of the same member in another record, such as another VIP's progression.
+    private static string? DamageVipOrChat(JsonNode root, Random random)
+    {
+        var holders = new List<(JsonNode Parent, string Key)>();
+        foreach (var record in root["vipClients"] as JsonArray ?? [])
+        {
+            if (record is JsonObject { } fields && fields.ContainsKey("data"))
+                holders.Add((fields, "data"));
+        }
+
+        foreach (var chat in root["vipClientsConversations"] as JsonArray ?? [])
+        {
+            foreach (var list in (string[])["readMessages", "unreadMessages"])
+            {
+                if (chat?[list] is JsonArray entries)
+                    holders.AddRange(Enumerable.Range(0, entries.Count).Select(index => ((JsonNode)entries, $"{index}")));
+            }
+        }
+
+        var documents = holders.Select(holder => (Holder: holder, Document: ParseObject(At(holder))))
+            .Where(candidate => candidate.Document is { Count: > 0 })
+            .ToList();
+        if (documents.Count == 0)
+            return null;
+
+        var (place, found) = documents[random.Next(documents.Count)];
+        var document = found!;
+        var keys = document.Select(member => member.Key).ToList();
+        var key = keys[random.Next(keys.Count)];
+        var others = documents.Select(other => other.Document![key])
+            .Where(value => value is not null && value.ToJsonString() != document[key]?.ToJsonString())
+            .ToList();
+        JsonNode?[] values = [-1, -2147483648, 2147483647, 1e30, "NoSuch", new JsonObject { ["data"] = "NoSuch" }, ""];
+        document[key] = others.Count > 0 && random.Next(2) == 0
+            ? others[random.Next(others.Count)]!.DeepClone()
+            : values[random.Next(values.Length)]?.DeepClone();
+
+        var text = JsonValue.Create(document.ToJsonString());
+        if (place.Parent is JsonObject members)
+            members[place.Key] = text;
+        else
+            ((JsonArray)place.Parent)[int.Parse(place.Key, CultureInfo.InvariantCulture)] = text;
+        return root.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
+    }
+
+    private static JsonObject? ParseObject(JsonNode? node)
+    {
+        try
+        {
+            return node is JsonValue value && value.TryGetValue<string>(out var text) ? JsonNode.Parse(text) as JsonObject : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     private static JsonNode? At((JsonNode Parent, string Key) place) =>

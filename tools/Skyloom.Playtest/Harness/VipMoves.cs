@@ -7,6 +7,7 @@ using ClientSystem;
 using ZAV.UI;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Scenes;
+using Vestora.CameraSystem;
 
 namespace Skyloom.Playtest.Harness;
 
@@ -113,6 +114,10 @@ public static class VipMoves
         player.WaitForWindow("PhotoTiming");
         player.Click("PhotoTimingWindow/Start");
         var game = player.WaitFor(() => World.Current.FindAll<QuickTimeEvent>().FirstOrDefault(g => g.IsRunning), what: "the photo game to run");
+        var fronts = World.Current.FindAll<VirtualCameraRegistrationComponent>().Where(view => view.referenceID?.name == "SectionView");
+        player.Expect(
+            World.Current.FindAll<ActivateVariants>().Single().Variant == 3 && fronts.Single().Transform.Parent?.name == "GameViews",
+            "the game's own views in place of the studio's");
         var shots = 0;
         while (game.IsRunning)
         {

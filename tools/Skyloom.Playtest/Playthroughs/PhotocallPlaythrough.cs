@@ -15,7 +15,8 @@ namespace Skyloom.Playtest.Playthroughs;
 
 /// <summary>
 /// A client who wants a photo shoot gets her backdrop, pose and effect, and two photos, the second before a backdrop bought for
-/// it. They are in the album, where they are browsed, and one is saved to the pictures folder and thrown away.
+/// it. They are in the album, where they are browsed, and one is saved to the pictures folder, after a refusal that is tried again
+/// until the folder can be written, and thrown away.
 /// </summary>
 public sealed class PhotocallPlaythrough : Playthrough
 {
@@ -111,6 +112,7 @@ public sealed class PhotocallPlaythrough : Playthrough
         player.Step("browsed back to the second");
 
         var gallery = player.Session.Platform.GalleryFolder;
+        RefusedThenMended(player, gallery);
         player.Click("PhotoWindow/Export");
         player.WaitToSee("Saving/Tick");
         player.Step("saved to the pictures folder");
@@ -136,6 +138,32 @@ public sealed class PhotocallPlaythrough : Playthrough
         player.WaitForWindow("Hub");
         player.Wait(0.5f);
         player.Step("the album without it");
+    }
+
+    // The pictures folder cannot be made below a file: the export is refused and explained, and trying again while it is still
+    // refused explains it again. Once the folder can be written, trying again closes the popup.
+    private static void RefusedThenMended(Player player, string gallery)
+    {
+        var platform = player.Session.Platform;
+        var obstacle = Path.Combine(Path.GetDirectoryName(gallery)!, "obstacle");
+        File.WriteAllText(obstacle, "");
+        platform.GalleryFolder = Path.Combine(obstacle, "gallery");
+        player.Click("PhotoWindow/Export");
+        player.WaitForWindow("StoragePermission");
+        player.Wait(0.5f);
+        player.Step("refused: the popup explains, and offers to try again");
+        player.Click("StoragePermissionWindow/TryAgain");
+        player.WaitUntil(() => !player.Sees("StoragePermissionWindow/TryAgain"), what: "the popup to close at the press");
+        player.WaitForWindow("StoragePermission");
+        player.Wait(0.5f);
+        player.Step("still refused: explained again");
+
+        platform.GalleryFolder = gallery;
+        player.Click("StoragePermissionWindow/TryAgain");
+        player.WaitForWindow("Photo");
+        player.Wait(0.5f);
+        player.Expect(!player.Sees("StoragePermissionWindow"), "the popup to stay closed once the folder can be written");
+        player.Expect(!Directory.Exists(gallery) || Directory.GetFiles(gallery).Length == 0, "nothing exported by trying again");
     }
 
     // The mean difference of the three channels, from 0 to 1, over a part of the screen.

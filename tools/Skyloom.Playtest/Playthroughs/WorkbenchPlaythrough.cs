@@ -1,13 +1,15 @@
 using System.Linq;
 using CorviTeam.CharacterGameItemsFlow;
 using Skyloom.Desktop;
+using Skyloom.Engine.Content;
 using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Scenes;
 using Skyloom.Playtest.Harness;
+using Vestora.ClientObjectives;
 
 namespace Skyloom.Playtest.Playthroughs;
 
-/// <summary>Tries the developer scripts on their test scene, which is opened beside the running game.</summary>
+/// <summary>Tries the developer scripts on their test scene, which is opened beside the running game, and asks for a wish more.</summary>
 public sealed class WorkbenchPlaythrough : Playthrough
 {
     public override GameContent Content => Repository.ContentWith(Repository.TestContent);
@@ -34,5 +36,12 @@ public sealed class WorkbenchPlaythrough : Playthrough
         player.Expect(imported.Data.Weights.SequenceEqual(exported.Data.Weights));
         player.Expect(imported.Data.SubMeshes[0].SequenceEqual(exported.Data.SubMeshes[0]));
         player.Step("the same mesh");
+
+        var pool = Catalogue.Current.Find<ObjectiveDataCreator>("Objectives")!.ObjectivesPool;
+        var before = pool.Count;
+        player.Click("Wish");
+        player.ExpectEqual(before + 1, pool.Count, "the wishes in the pool");
+        player.Expect(pool[^1].objectiveName.StartsWith("RandomObjective ", System.StringComparison.Ordinal), "a random wish");
+        player.Step("a wish more");
     }
 }

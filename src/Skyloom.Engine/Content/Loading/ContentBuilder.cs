@@ -19,6 +19,7 @@ internal sealed class ContentBuilder
     private readonly Dictionary<Declaration, (Type Type, ContentNode Node)> _unconverted = [];
     private readonly HashSet<Asset> _unnamed = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<(SourceLine, SerializedMember)> _excused = [];
+    private readonly HashSet<object> _excusedWhole = new(ReferenceEqualityComparer.Instance);
 
     public ContentBuilder(ContentSet content, TypeIndex types, IReadOnlyList<string> folders)
     {
@@ -121,6 +122,9 @@ internal sealed class ContentBuilder
 
     /// <summary>Keeps a field whose value was faulty from being reported as missing too.</summary>
     public void ExcuseMissing(object owner, SerializedMember member) => _excused.Add((Content.Sources.GetValueOrDefault(owner), member));
+
+    /// <summary>Keeps every missing field of a thing from being reported, as when a misspelt key may hide the one meant.</summary>
+    public void ExcuseAllMissing(object owner) => _excusedWhole.Add(owner);
 
     // An asset that a converter makes cannot exist before it is read, so it is read when it is first asked for.
     private EngineObject? ResultOf(Declaration entry, Type wanted)
@@ -239,6 +243,9 @@ internal sealed class ContentBuilder
     {
         foreach (var made in Content.Made)
         {
+            if (_excusedWhole.Contains(made))
+                continue;
+
             var at = Content.Sources[made];
             foreach (var member in SerializedType.Of(made.GetType()).Members)
             {

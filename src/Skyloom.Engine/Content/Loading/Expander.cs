@@ -25,8 +25,16 @@ internal sealed partial class Expander(ContentSet content, Declarations declarat
         var entries = files.SelectMany(file => file.Entries);
         foreach (var (key, value) in entries.OrderBy(entry => !entry.Key.Text.StartsWith(Declaration.Table + " ", StringComparison.Ordinal)))
         {
+            if (key.Text.Contains('$') && value is MapNode family && Misspellings.MisspeltIn(family, Foreach) is { } misspelt)
+            {
+                // Without its rows a family would declare one entry with its placeholders for a name, and fault on every one.
+                content.Cause(misspelt.At, $"'{misspelt.Text}' is not a key here: did you mean '{Foreach}'?");
+                content.FamilyLeftOut = true;
+                continue;
+            }
+
             foreach (var (body, variables) in Repetitions(value, []))
-                Declare(ExpandKey(key, variables), body, variables);
+                Declare(ExpandKey(key, variables, entry: null), body, variables);
         }
     }
 
@@ -135,6 +143,9 @@ internal sealed partial class Expander(ContentSet content, Declarations declarat
         var arguments = passedOn.Concat((map[With] is { } with ? Expand(with, variables) as MapNode : null)?.Entries ?? []).ToList();
         if (map[Base] is not { } reference)
         {
+            // A misspelt 'base' is reported as the field that it is not, once, rather than as every argument that it leaves unused.
+            if (Misspellings.MisspeltIn(map, Base) is not null)
+                return own;
             foreach (var (name, _) in arguments)
                 content.Fault(name.At, owner is null ? "'with' needs a 'base' beside it" : $"'{owner.Name}' has no parameter '{name.Text}'");
             return own;
@@ -211,33 +222,62 @@ internal sealed partial class Expander(ContentSet content, Declarations declarat
             else if (heading is null && variable is not null)
                 yield return outer.SetItem(variable, row);
             else
-                content.Fault(row.At, heading is null ? "a row must be a mapping, or a list under a heading" : $"this row needs {heading.Count} cells");
+                content.Fault(row.At, heading is null ? "a row must be a mapping, or a list under a heading" : Miscounted(row.AsList().Count, heading));
         }
     }
 
-    private ScalarNode ExpandKey(ScalarNode key, Variables variables) => Substitute(key, variables) as ScalarNode ?? key;
+    private static string Miscounted(int cells, List<ScalarNode> heading) => cells < heading.Count
+        ? $"this row has {cells} of the {heading.Count} cells; it lacks {string.Join(", ", heading.Skip(cells).Select(title => $"'{title.Text}'"))}"
+        : $"this row has {cells} cells, but the heading names only {heading.Count}";
 
-    private ContentNode Substitute(ScalarNode scalar, Variables variables)
+    private ScalarNode ExpandKey(ScalarNode key, Variables variables) => ExpandKey(key, variables, Entry);
+
+    // A declaration's own name is known only once its key is filled in, so its trace is named after the result.
+    private ScalarNode ExpandKey(ScalarNode key, Variables variables, string? entry)
+    {
+        if (Substitute(key, variables, entry ?? "") is not ScalarNode expanded)
+            return key;
+        if (entry is null && expanded.At.Via is not null)
+            expanded = expanded with { At = expanded.At with { Via = $"{expanded.Text.Split(' ')[^1]}, from {key.At}" } };
+        return expanded;
+    }
+
+    /// <summary>The entry being resolved, which is what a row's text ends up in.</summary>
+    private string Entry => _resolving.Count > 0 ? _resolving[0].Name : "";
+
+    private ContentNode Substitute(ScalarNode scalar, Variables variables) => Substitute(scalar, variables, Entry);
+
+    // What a variable fills in is reported where its value was written (a family's row, say), and the trace says where it went.
+    private ContentNode Substitute(ScalarNode scalar, Variables variables, string entry)
     {
         if (!scalar.Text.Contains('$'))
             return scalar;
         if (Placeholder().Match(scalar.Text) is var whole && whole.Length == scalar.Text.Length
             && variables.TryGetValue(whole.Groups["name"].Value, out var node))
         {
-            return node;
+            return node with { At = Traced(node.At, scalar.At, entry) };
         }
 
-        return scalar with { Text = Placeholder().Replace(scalar.Text, match => TextOf(match.Groups["name"].Value)) };
+        SourceLine? filledFrom = null;
+        var text = Placeholder().Replace(scalar.Text, match => TextOf(match.Groups["name"].Value));
+        return scalar with { Text = text, At = filledFrom is { } from ? Traced(from, scalar.At, entry) : scalar.At };
 
         string TextOf(string name)
         {
             if (name == "")
                 return "$";
             if (variables.TryGetValue(name, out var value) && value is ScalarNode text)
+            {
+                filledFrom ??= text.At;
                 return text.Text;
+            }
 
             content.Fault(scalar.At, value is null ? $"unknown variable '${name}'" : $"'${name}' is not a single value, so it cannot be part of a text");
             return name;
         }
     }
+
+    private static SourceLine Traced(SourceLine value, SourceLine written, string entry) =>
+        value.File == written.File && value.Line == written.Line ? written
+        : value with { Via = $"{(entry == "" ? "" : entry + ", ")}from {written with { Via = null }}" };
 }

@@ -29,6 +29,8 @@ internal sealed class ValueReader(ContentBuilder builder, SceneObject? scope) : 
             return;
 
         var entries = (node as MapNode)?.Entries ?? [new MapEntry(new ScalarNode(node.At, Inheritance.ShorthandKey), node)];
+        var faultsBefore = builder.Content.Reports;
+        var misspelt = false;
         foreach (var (key, value) in entries)
         {
             if (key.Text == Is || Array.IndexOf(except, key.Text) >= 0)
@@ -36,11 +38,28 @@ internal sealed class ValueReader(ContentBuilder builder, SceneObject? scope) : 
 
             var isShorthand = key.Text == Inheritance.ShorthandKey;
             if ((isShorthand ? type.Shorthand : type.Find(key.Text.TrimEnd('+'))) is { } member)
+            {
                 SetMember(target, member, value);
+            }
             else
-                Fault(key, $"{target.GetType().Name} {(isShorthand ? "needs a mapping" : $"has no field '{key.Text}'")}; its fields: {KeysOf(type)}");
+            {
+                misspelt = true;
+                builder.Content.Cause(key.At, $"{target.GetType().Name} {(isShorthand ? "needs a mapping" : NoField(key.Text, type))}");
+            }
+        }
+
+        // A key that is not a field most likely hides the one meant, and what else is wrong here may well follow from that.
+        if (misspelt)
+        {
+            builder.Content.ForgetSince(faultsBefore);
+            builder.ExcuseAllMissing(target);
         }
     }
+
+    private static string NoField(string key, SerializedType type) =>
+        Misspellings.Meant(key, [.. Misspellings.Structural, .. type.Members.Select(member => member.Key)]) is { } meant
+            ? $"has no field '{key}': did you mean '{meant}'?"
+            : $"has no field '{key}'; its fields: {KeysOf(type)}";
 
     public override Type? ReadType(ScalarNode name, Type baseType) =>
         builder.Types.Find(name.Text, baseType) ?? (Type?)Fail(name, $"unknown {NameOf(baseType)} type '{name.Text}'");
@@ -148,7 +167,7 @@ internal sealed class ValueReader(ContentBuilder builder, SceneObject? scope) : 
         }
 
         var matches = builder.References.Match(pattern.Text, type);
-        if (matches.Count == 0)
+        if (matches.Count == 0 && !builder.Content.FamilyLeftOut)
             Fault(pattern, $"no {NameOf(type)} matches '{pattern.Text}'");
         return matches;
     }
@@ -190,7 +209,10 @@ internal sealed class ValueReader(ContentBuilder builder, SceneObject? scope) : 
     {
         var map = node as MapNode;
         if (IsReference(declared) && map is null)
-            return Fail(node, $"{Describe(node)} names no {NameOf(declared)}{(node is ScalarNode name ? Hint(name.Text) : "")}");
+        {
+            return builder.Content.FamilyLeftOut ? null
+                : Fail(node, $"{Describe(node)} names no {NameOf(declared)}{(node is ScalarNode name ? Hint(name.Text) : "")}");
+        }
 
         var type = map?[Is] is ScalarNode kind ? ReadType(kind, declared)
             : map?.Bases.Select(entry => builder.Types.Find(entry.Kind, declared)).FirstOrDefault() ?? declared;

@@ -4,6 +4,7 @@ using System.Linq;
 using ClientSystem;
 using com.QVX.Common;
 using Skyloom.Engine.Content;
+using Skyloom.Engine.Core;
 using Vestora.CameraSystem;
 using ZAV.Common;
 
@@ -40,7 +41,7 @@ public sealed partial class MessagesManager : Asset
         foreach (var record in conversations)
         {
             if (record.Client is { } client)
-                _userDataAsset.LoadVipClientConversation(client, record.readMessages, record.unreadMessages, IsWhole);
+                _userDataAsset.LoadVipClientConversation(client, record.readMessages, record.unreadMessages, entry => IsWhole(client, entry));
         }
 
         var last = _userDataAsset.LoadLastConversation();
@@ -108,7 +109,19 @@ public sealed partial class MessagesManager : Asset
     public Skyloom.Engine.Graphics.Texture? LoadPhoto(string? fileName) =>
         VipClientConversation.IsBareFileName(fileName) ? _pathConfigurations.Load(PathConfigurations.PathType.PHOTOCALL, fileName) : null;
 
-    private static bool IsWhole(VipClientConversation entry) => entry.conversation is not null;
+    // An entry comes from the save: the conversation that it names must be there, and its numbers within what play can reach.
+    private static bool IsWhole(ClientVIP client, VipClientConversation entry)
+    {
+        if (entry.Conversation is not { } conversation)
+            return false;
+
+        var (index, keys) = (entry.currentIdx, entry.keys);
+        entry.currentIdx = Math.Clamp(index, 0, conversation.GetMessages().Count);
+        entry.keys = Math.Clamp(keys, 0, QELUserDataAsset.LargestCount);
+        if ((index, keys) != (entry.currentIdx, entry.keys))
+            Log.Warning($"A saved message of {client.name} held numbers out of range ({index}, {keys}), which have been brought into it.");
+        return true;
+    }
 
     private VipClientConversation? Entry(ClientVIP client, int index, bool readList) =>
         GetConversations(client) is { } record && (readList ? record.readMessages : record.unreadMessages) is var list

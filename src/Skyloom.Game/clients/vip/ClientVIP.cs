@@ -4,6 +4,7 @@ using com.QVX.InitializationHandler;
 using CorviTeam.CharacterGameItemsFlow;
 using CorviTeam.RewardsSystem;
 using Skyloom.Engine.Content;
+using Skyloom.Engine.Core;
 using Skyloom.Engine.Scenes;
 using ZAV.Common;
 using ZAV.Messaging;
@@ -70,10 +71,40 @@ public sealed class ClientVIP : IDAsset, IInitializable
     public void Init()
     {
         _userDataAsset = ReferencesProvider.Exists ? ReferencesProvider.Instance.UserDataAsset : null;
-        _userDataAsset?.LoadVipClient(this);
+
+        // The record is written whole, but only how her visits stand is read back: who she is, what her visits hold and how she
+        // moves are the content's, whatever the file says.
+        var designed = (_characterGameItem, _configClientVIP, _clientVipSpawnCondition, waitTime, animationIn, animationOut);
+        if (_userDataAsset?.LoadVipClient(this) != true)
+            return;
+        (_characterGameItem, _configClientVIP, _clientVipSpawnCondition, waitTime, animationIn, animationOut) = designed;
+        BringIntoRange();
     }
 
     public void SaveData() => _userDataAsset?.SaveVipClient(this);
+
+    private void BringIntoRange()
+    {
+        var mended = new List<string>();
+        Limit(ref level, 0, QELUserDataAsset.LargestCount, nameof(level));
+        Limit(ref numAppareance, 0, QELUserDataAsset.LargestCount, nameof(numAppareance));
+        Limit(ref numRanking, 0, QELUserDataAsset.LargestCount, nameof(numRanking));
+
+        // Shares are percentages. The one who came last gives part of hers away, which may leave it, and her range, below nothing.
+        Limit(ref percent, -100, 100, nameof(percent));
+        Limit(ref min, -100, 100, nameof(min));
+        Limit(ref max, -100, 100, nameof(max));
+        if (mended.Count > 0)
+            Log.Warning($"The saved record of {name} held values out of range, which have been brought into it: {string.Join(", ", mended)}.");
+
+        void Limit<T>(ref T value, T least, T largest, string field) where T : struct, System.Numerics.INumber<T>
+        {
+            var limited = T.Clamp(value, least, largest);
+            if (limited != value)
+                mended.Add($"{field} {value} to {limited}");
+            value = limited;
+        }
+    }
 
     public ClientVIPProgression.ClientVIPObjective GetCurrentObjective() => GetObjective(level);
 

@@ -57,7 +57,8 @@ public abstract class FileParser : InitWrapperItemBase
     private IEnumerator VersionRoutine()
     {
         FileToParse.Clear();
-        var localData = ReadFileFromDisk(GetPath());
+        // The cached copy is held to what the server may send: a larger one is no copy of an answer, and would take long to read.
+        var localData = DataFolder.ReadText(GetPath(), WebRequest.LargestBody);
         var localVersion = VersionOf(localData);
         yield return StartRoutine(RemoteRoutine());
 

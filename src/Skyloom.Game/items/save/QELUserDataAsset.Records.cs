@@ -17,7 +17,8 @@ public sealed partial class QELUserDataAsset
 
     public void SaveVipClient(IDAsset client) => SaveDocument(vipClients, client);
 
-    public void LoadVipClient(IDAsset client) => LoadDocument(vipClients, client);
+    /// <summary>True when the client had a saved record, and it has been read.</summary>
+    public bool LoadVipClient(IDAsset client) => LoadDocument(vipClients, client);
 
     public void SaveVipClientUnReadConversation(IDAsset client, object entry)
     {
@@ -61,7 +62,10 @@ public sealed partial class QELUserDataAsset
         SaveData();
     }
 
-    /// <summary>Refills a VIP's chat from the save, without the entries that cannot be read or that the caller cannot use.</summary>
+    /// <summary>
+    /// Refills a VIP's chat from the save, without the entries that cannot be read or that the caller cannot use. The caller may mend
+    /// an entry that it can use.
+    /// </summary>
     public void LoadVipClientConversation<TEntry>(IDAsset client, List<TEntry> read, List<TEntry> unread, Predicate<TEntry> usable)
         where TEntry : class, new()
     {

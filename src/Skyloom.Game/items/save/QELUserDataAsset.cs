@@ -11,7 +11,7 @@ namespace ZAV.Common;
 public sealed partial class QELUserDataAsset : UserDataAsset, IGameItemCharacterSaveable, IHintStatusProvider
 {
     /// <summary>Far more than play can reach, and far enough from the end of an int that adding to it is safe.</summary>
-    private const int LargestCount = 9_999_999;
+    public const int LargestCount = 9_999_999;
 
     // These names, in this order, are the file's keys.
     public List<string> completedFtueSteps = [];

@@ -52,8 +52,8 @@ public abstract class UserDataAsset : ParseableAsset
     public void SaveData()
     {
         _writePostponed = _openChanges > 0;
-        if (_mayWrite && !_writePostponed)
-            FileParser.WriteToFile(FilePath, FieldJson.Write(this, pretty: true));
+        if (_mayWrite && !_writePostponed && Document() is { } text)
+            FileParser.WriteToFile(FilePath, text);
     }
 
     /// <summary>Makes several changes that must never be found apart, and writes the file once, after the last.</summary>
@@ -69,6 +69,20 @@ public abstract class UserDataAsset : ParseableAsset
             _openChanges--;
             if (_writePostponed)
                 SaveData();
+        }
+    }
+
+    // A value too large for the writer fails this write alone, as a full disk would: whatever asked for it, a boot step included, goes on.
+    private string? Document()
+    {
+        try
+        {
+            return FieldJson.Write(this, pretty: true);
+        }
+        catch (Exception fault) when (fault is InvalidOperationException or ArgumentException)
+        {
+            Log.Error($"Could not write '{FilePath}': {fault.Message}");
+            return null;
         }
     }
 
@@ -102,15 +116,11 @@ public abstract class UserDataAsset : ParseableAsset
 
     private static bool KeepAside(string path)
     {
-        var copy = path + ".unreadable";
-        for (var number = 2; DataFolder.Exists(copy); number++)
-            copy = $"{path}.unreadable{number}";
-
-        var copied = DataFolder.Copy(path, copy);
-        Log.Warning(copied
+        var copy = DataFolder.KeepAside(path);
+        Log.Warning(copy is not null
             ? $"{path} cannot be read. It has been kept as {copy}, and a new game begins."
             : $"{path} can be neither read nor copied. It is left as it is, and nothing will be saved.");
-        return copied;
+        return copy is not null;
     }
 
     private sealed class StoredFormat
