@@ -35,6 +35,10 @@ public sealed partial class ClientManager : GenericClientManager<ClientManager, 
     [Serialized] private GameEventHandle onClientDeSelected = new();
     [Serialized] private GameEventHandle onDispatchClient = new();
     [Serialized] private GameEventHandle onClientCreate = new();
+
+    /// <summary>Done in a section: the client there decides where it leads. Without one, as for the player's own character, the visit ends.</summary>
+    [Serialized] private GameEventHandle _onDonePressed = new();
+    [Serialized] private GameEvent? _onSectionsDone;
     [Serialized] private SectionGameItemGameEventHandle goToSection = new();
     [Serialized] private VirtualCameraIdAssetGameEventHandle isBlendComplete = new();
     [Serialized] private CharacterGameItem? characterPrincipal;
@@ -62,6 +66,7 @@ public sealed partial class ClientManager : GenericClientManager<ClientManager, 
         _onAvatarPhotoTaken.AddEventListener(HandleOnFinishedPhotoAvatar);
         goToSection.AddEventListener(ClientSelectedGoToSection);
         onClientCreate.AddEventListener(MakeAllClients);
+        _onDonePressed.AddEventListener(LeaveSection);
         onClientSelected.AddEventListener(SetClientVirtualCamera);
         onClientDeSelected.AddEventListener(ExitSelector);
         onDispatchClient.AddEventListener(DeselectClient);
@@ -77,6 +82,7 @@ public sealed partial class ClientManager : GenericClientManager<ClientManager, 
         _onAvatarPhotoTaken.RemoveEventListener(HandleOnFinishedPhotoAvatar);
         goToSection.RemoveEventListener(ClientSelectedGoToSection);
         onClientCreate.RemoveEventListener(MakeAllClients);
+        _onDonePressed.RemoveEventListener(LeaveSection);
         onClientSelected.RemoveEventListener(SetClientVirtualCamera);
         onClientDeSelected.RemoveEventListener(ExitSelector);
         onDispatchClient.RemoveEventListener(DeselectClient);
@@ -232,6 +238,14 @@ public sealed partial class ClientManager : GenericClientManager<ClientManager, 
         }
 
         objectivesCreator.Run();
+    }
+
+    private void LeaveSection()
+    {
+        if (CurrentClient is { IsActiveAndEnabled: true, IsInSection: true } served)
+            served.NextSection();
+        else
+            _onSectionsDone?.Raise();
     }
 
     private void TimeClients(bool counting) => ActivateTimeCount = counting;
