@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using Skyloom.Engine.Core;
+using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Scenes;
 using Skyloom.Engine.UI;
 using Vestora.UI;
@@ -11,61 +12,74 @@ namespace Skyloom.Playtest.Harness;
 
 /// <summary>
 /// Whether a player can read what the hand shows: the words of the control under its tip must be neither under the hand's picture nor
-/// under another window's box or a dialogue.
+/// under another window's box or a dialogue. The hand is judged by what is drawn: the window is drawn with the hand and without it.
 /// </summary>
 public static class HandCover
 {
     // The picture's part that hides what lies behind it; the ripple around the tip is see-through.
     private const string HandPicture = "Hand";
 
+    // A pixel that the hand changes by more than this, over the three channels, is hidden by it; a few may be its soft edge.
+    private const float Changed = 0.25f;
+    private const int MostChangedPixels = 12;
+
     /// <summary>What covers the words of the control at the tip, or null when nothing does.</summary>
-    public static string? Fault(Vector2 tip)
+    public static string? Fault(Session session, Vector2 tip)
     {
         if (World.Current.FindAll<PressGuard>().FirstOrDefault() is not { } guard || guard.HitBehind(tip) is not { IsUi: true } hit
             || hit.Target.GetInParents<Control>() is not { } control)
             return null;
 
         var words = control.SceneObject.GetAllInChildren<Label>().Where(label => label.SceneObject.IsActiveInHierarchy
-            && label.ShownText.Trim().Length > 0 && CanvasGroup.Over(label.Transform).Alpha > 0.5f);
+            && label.ShownText.Trim().Length > 0 && CanvasGroup.Over(label.Transform).Alpha > 0.5f).ToList();
         foreach (var label in words)
         {
-            var text = label.ScreenTextRect;
-            if (Hands().FirstOrDefault(hand => Overlap(hand, text)) is not null)
-                return $"the hand covers \"{label.ShownText}\" of {control.name}";
-            if (guard.HitBehind(text.Centre) is { } over && !over.Target.Transform.IsUnder(control.Transform))
+            // What holds the control, such as its window's panel, is behind a badge that reaches out of it.
+            if (guard.HitBehind(label.ScreenTextRect.Centre) is { } over && !over.Target.Transform.IsUnder(control.Transform)
+                && !control.Transform.IsUnder(over.Target.Transform))
                 return $"{over.Target.name} covers \"{label.ShownText}\" of {control.name}";
         }
 
-        return null;
+        var (withHand, withoutHand) = DrawnWithAndWithoutHand(session);
+        return words.Find(label => ChangedPixels(withHand, withoutHand, label.ScreenTextRect) > MostChangedPixels) is { } hidden
+            ? $"the hand covers \"{hidden.ShownText}\" of {control.name}"
+            : null;
     }
 
-    private static IEnumerable<Vector2[]> Hands() => World.Current.FindAll<GuidingHand>()
-        .Where(hand => hand.Tip is not null)
-        .SelectMany(hand => hand.SceneObject.GetAllInChildren<Transform>())
-        .Where(part => part.name == HandPicture && part.SceneObject.IsActiveInHierarchy)
-        .Select(part =>
-        {
-            Span<Vector3> corners = stackalloc Vector3[4];
-            Box.Of(part.SceneObject).GetWorldCorners(corners);
-            return corners.ToArray().Select(corner => corner.AsVector2()).ToArray();
-        });
-
-    // Two convex outlines overlap unless one of their edges' normals separates them.
-    private static bool Overlap(Vector2[] quad, Rect rect)
+    private static (PixelBuffer With, PixelBuffer Without) DrawnWithAndWithoutHand(Session session)
     {
-        Vector2[] box = [rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y)];
-        foreach (var outline in (Vector2[][])[quad, box])
+        var hands = World.Current.FindAll<GuidingHand>().Where(hand => hand.Tip is not null)
+            .SelectMany(hand => hand.SceneObject.GetAllInChildren<Transform>())
+            .Where(part => part.name == HandPicture && part.SceneObject.IsActiveInHierarchy)
+            .Select(part => part.SceneObject)
+            .ToList();
+        var with = session.Screenshot();
+        hands.ForEach(hand => hand.SetActive(false));
+        try
         {
-            for (var i = 0; i < outline.Length; i++)
+            return (with, session.Screenshot());
+        }
+        finally
+        {
+            hands.ForEach(hand => hand.SetActive(true));
+        }
+    }
+
+    // The frame's rows run from the bottom of the screen, as its pixels do.
+    private static int ChangedPixels(PixelBuffer one, PixelBuffer other, Rect area)
+    {
+        var (from, to) = (Vector2.Max(area.Min, Vector2.Zero), Vector2.Min(area.Max, new Vector2(one.Width, one.Height)));
+        var changed = 0;
+        for (var y = (int)from.Y; y < (int)to.Y; y++)
+        {
+            for (var x = (int)from.X; x < (int)to.X; x++)
             {
-                var edge = outline[(i + 1) % outline.Length] - outline[i];
-                var normal = new Vector2(-edge.Y, edge.X);
-                var (a, b) = (quad.Select(point => Vector2.Dot(point, normal)), box.Select(point => Vector2.Dot(point, normal)));
-                if (a.Max() <= b.Min() || b.Max() <= a.Min())
-                    return false;
+                var (a, b) = (one[x, y], other[x, y]);
+                if (MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) > Changed)
+                    changed++;
             }
         }
 
-        return true;
+        return changed;
     }
 }

@@ -44,7 +44,7 @@ public sealed class RealTutorialPlaythrough : Playthrough
             }
 
             player.Step($"press {presses}");
-            if (HandCover.Fault(tip) is { } covered)
+            if (HandCover.Fault(player.Session, tip) is { } covered)
                 throw new PlayFailure($"what the hand points at is hidden: {covered}");
             window.Click(tip);
             player.Session.RunInRealTime(until: AfterPress());
