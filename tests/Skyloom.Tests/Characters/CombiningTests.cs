@@ -50,6 +50,8 @@ public sealed class CombiningTests : WardrobeTest
         var parts = Drawn(character);
         var combiner = character.Get<SkinnedMeshCombiner>()!;
 
+        // The flag that others may set is not the combiner's own record of its merge.
+        combiner.HasCombine = true;
         combiner.Combine();
         combiner.Combine();
         AssertStandsInFor(parts, Assert.Single(Drawn(character)));

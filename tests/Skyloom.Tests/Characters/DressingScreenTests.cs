@@ -1,9 +1,11 @@
 using com.QVX.Common;
 using com.QVX.Common.GameEvents;
+using CorviTeam.GameItems;
 using CorviTeam.PresetsSystem;
 using Skyloom.Engine.Scenes;
 using Skyloom.Engine.Storage;
 using Skyloom.Engine.UI;
+using Vestora.CameraSystem;
 using Vestora.Character;
 using Vestora.Dressing;
 using Xunit;
@@ -55,6 +57,20 @@ public sealed class DressingScreenTests : WorldTest
             Assert.Equal(2, button.Item.UsedSlots.Count);
             Assert.Same(button.Item.Thumbnail!.Target, button.Transform.Find("Thumbnail")!.Get<Image>()!.Sprite);
         });
+    }
+
+    [Fact]
+    public void The_studio_announces_the_next_level_whatever_brand_its_strip_is_narrowed_to()
+    {
+        var window = Find<SceneObject>("PhotoCallWindow").Instantiate(Screens);
+        var backdrops = window.Transform.Find("Panel/Lists/Backdrops")!;
+        window.GetInChildren<ControllerSectionCanvas>()!.CurrentTag = Find<TagAsset>("Green");
+
+        window.GetInChildren<GameItemsPhotocall>()!.SearchType(Find<GameItemType>("BackdropType"));
+        Step(10);
+
+        Assert.Empty(backdrops.Get<QELPhotocallScroll>()!.NextLevelList);
+        Assert.True(backdrops.FindDescendant("Next_Level")!.SceneObject.IsActive);
     }
 
     [Fact]

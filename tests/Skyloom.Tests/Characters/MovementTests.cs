@@ -1,10 +1,13 @@
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
+using com.QVX.Common;
 using CorviTeam.AnimationStatesSystem;
 using CorviTeam.CharacterGameItemsFlow;
 using CorviTeam.HumanoidSystems.MovementSystem;
 using CorviTeam.MovementSystem;
+using CorviTeam.PresetsSystem;
+using Skyloom.Engine.Core;
 using Skyloom.Engine.Scenes;
 using Vestora.Character;
 using Xunit;
@@ -35,6 +38,29 @@ public sealed class MovementTests : WardrobeTest
     }
 
     [Fact]
+    public void Sent_on_from_her_arrival_she_stops_at_the_next_place_too_and_its_callback_is_forgotten()
+    {
+        var movement = OnTheFloor().GetPlugin<MovementHandler>()!;
+        var (first, second) = (new SceneObject("first").Transform, new SceneObject("second").Transform);
+        (first.Position, second.Position) = (new Vector3(1, 0, 1), new Vector3(-1, 0, 2));
+        var calls = new List<string>();
+        StepSeconds(2);
+
+        movement.SetDestination(first, () =>
+        {
+            calls.Add("first");
+            movement.SetDestination(second, () => calls.Add("second"));
+        });
+        StepUntil(() => calls.Count > 0);
+        Assert.False(movement.Agent.IsStopped);
+        StepSeconds(8);
+
+        Assert.Equal(["first"], calls);
+        Assert.True(movement.Agent.IsStopped);
+        Assert.True(Vector3.Distance(movement.Agent.Transform.Position, second.Position) < 0.3f);
+    }
+
+    [Fact]
     public void The_delayed_start_leaves_a_pinned_character_pinned()
     {
         var movement = OnTheFloor().GetPlugin<QELMovementHandler>()!;
@@ -62,6 +88,33 @@ public sealed class MovementTests : WardrobeTest
 
         Assert.Equal("Wave", states.Anim.GetState(0).Name);
         Assert.Equal(before.NormalizedTime, states.Anim.GetState(0).NormalizedTime, 0.05f);
+    }
+
+    [Fact]
+    public void She_reacts_to_a_new_outfit_from_her_second_one_on_and_never_within_the_cool_down()
+    {
+        var character = Dressed("vest", template: "TestReactingDoll");
+        var animator = character.GetPlugin<QELAnimationStatesHandler>()!.Anim!;
+        GlobalDataSave.Instance.SetValue(QELAnimationStatesHandler.CurrentAnimation, "ReactHair");
+        Assert.True(Clock.Time < 2);
+
+        // Within the first cool-down of the run, before the first one that counts, which is silent.
+        foreach (var wait in new[] { 0, 2.1f, 1 })
+        {
+            StepSeconds(wait);
+            Finished();
+            Assert.NotEqual("ReactHair", animator.GetState(0).Name);
+        }
+
+        StepSeconds(1.1f);
+        Finished();
+        Assert.Equal("ReactHair", animator.GetState(0).Name);
+
+        void Finished()
+        {
+            Find<DressableEntityGameEvent>("TestDressed").Raise(character.Dressable);
+            Step();
+        }
     }
 
     [Fact]

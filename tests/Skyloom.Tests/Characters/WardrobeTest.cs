@@ -60,6 +60,10 @@ public abstract class WardrobeTest : WorldTest
         template TestDoll:
           base: Character
           QELDressableEntity: { presetsListAsset: TestPresets }
+        DressableEntityGameEvent: [TestDressed]
+        template TestReactingDoll:
+          base: TestDoll
+          QELAnimationStatesHandler: { finishedDressingEvt: TestDressed, coolDownTime: 2 }
         template TestBakedDoll:
           base: BakeableCharacter
           QELDressableEntity: { presetsListAsset: TestPresets }

@@ -2,8 +2,12 @@ using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using ClientSystem;
+using com.QVX.Common;
 using CorviTeam.CharacterGameItemsFlow;
+using CorviTeam.Core;
+using SalonScripts;
 using Skyloom.Engine.Scenes;
+using Vestora.Character;
 using Vestora.EnvironmentSystem;
 using Vestora.IA;
 using Xunit;
@@ -98,6 +102,37 @@ public sealed class TownTests : SalonTest
         Assert.Empty(TakenSpots);
         Assert.Empty(Waiting);
         Assert.Single(Manager.ObjectivesCreator.ObjectivesPool, objective => objective.isInitialized);
+    }
+
+    [Fact]
+    public void Somebody_who_is_held_at_her_spot_moves_on_at_once_and_still_does_what_she_came_for()
+    {
+        var townsperson = Waiting[0].Unit;
+        var walker = townsperson.GetPlugin<InteractionPlugin>()!;
+        StepUntil(() => walker.EnvironmentSlotDestination is { } spot
+            && Vector3.Distance(townsperson.Transform.Position, spot.GetTransformDestination().Position) < 0.5f, withinSeconds: 60);
+        var acts = walker.EnvironmentSlotDestination!.Animations.Select(act => act.AnimationTriggerIn).ToList();
+
+        walker.Stop();
+        StepSeconds(1.5f);
+
+        Assert.Null(walker.EnvironmentSlotDestination);
+        Assert.Contains(townsperson.GetPlugin<QELAnimationStatesHandler>()!.Anim!.GetState(0).Name, acts);
+    }
+
+    [Fact]
+    public void The_door_reports_only_the_clients_that_are_registered()
+    {
+        var (door, client) = (World.FindAll<SalonDoor>().Single(), Waiting[0]);
+        var reported = new List<IDAsset>();
+        new IDAssetGameEventHandle { Event = Find<IDAssetGameEvent>("ClientPassedDoor") }.AddEventListener(reported.Add);
+
+        door.OnTriggerEntered(client.DoorTrigger!);
+        Manager.Unregister(client);
+        door.OnTriggerEntered(client.DoorTrigger!);
+
+        Assert.Equal([client.referenceID!], reported);
+        Assert.Equal(["Character not register as client, entering in salon..."], TakeErrors());
     }
 
     [Fact]

@@ -1,10 +1,13 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
+using System.Numerics;
 using com.QVX.Common;
 using com.QVX.Common.GameEvents;
 using CorviTeam.GameItems;
 using CorviTeam.RewardsSystem;
+using Skyloom.Engine.Graphics;
+using Skyloom.Engine.UI;
 using Vestora.ClientObjectives;
 using Vestora.Utils;
 using Xunit;
@@ -93,6 +96,21 @@ public sealed class VisitTests : SalonTest
         Assert.Equal(40, Owed.Coins);
         Raise("VideoShown");
         Assert.Equal(40, Owed.Coins);
+    }
+
+    [Fact]
+    public void Her_photo_takes_the_place_of_the_last_one_about_the_same_pivot()
+    {
+        var window = Spawn<ObjectiveRewardUIWindow>("RewardWindow");
+        var frame = window.Transform.FindDescendant("Photo")!.Get<Image>()!;
+        frame.Sprite = new Sprite(new Texture(new PixelBuffer(2, 2))) { Pivot = new Vector2(0.25f, 1) };
+        var photo = new Texture(new PixelBuffer(8, 6));
+
+        Blackboard.SetValue(SharedKeys.PhotoPNG, photo);
+        window.Enabled = false;
+        window.Enabled = true;
+
+        Assert.Equal((photo, new Vector2(0.25f, 1)), (frame.Sprite!.Texture, frame.Sprite.Pivot));
     }
 
     [Fact]

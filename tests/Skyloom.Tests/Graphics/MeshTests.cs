@@ -95,6 +95,20 @@ public sealed class MeshTests : WorldTest
     }
 
     [Fact]
+    public void BonesOfOneNameAreOneBoneOfTheMergedMesh()
+    {
+        SkinnedRenderer[] parts = [Part("Skirt", "Hips", new Material(_shader)), Part("Belt", "Hips", new Material(_shader))];
+        var merger = new MeshMerger();
+        var merged = new SceneObject("Merged").Add<SkinnedRenderer>();
+
+        Assert.All(parts, part => Assert.True(merger.Add(part)));
+        merger.ApplyTo(merged);
+
+        Assert.Same(parts[0].Bones[0], Assert.Single(merged.Bones));
+        Assert.All(merged.Mesh!.Data.Weights, weights => Assert.Equal(0, weights.Bone0));
+    }
+
+    [Fact]
     public void BakingFailsWhenThePicturesDoNotFit()
     {
         var atlas = Baker(Part("Banner", "Hips", Printed(Colour.White, width: 5000)));

@@ -82,5 +82,13 @@ public sealed class ScreenGlueTests : CanvasTest
             end();
             Assert.True(windows.Interactable);
         }
+
+        // A second request does not put off the end of the first one's block.
+        windows.SceneObject.SetActive(true);
+        Part<Button>("Room").Click();
+        StepSeconds(0.5f);
+        Part<Button>("Room").Click();
+        StepSeconds(0.6f);
+        Assert.True(windows.Interactable);
     }
 }

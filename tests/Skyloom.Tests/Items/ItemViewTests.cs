@@ -106,16 +106,7 @@ public sealed class ItemViewTests : WorldTest
     [Fact]
     public void MarkersShowTheSectionsThatGainedSomethingAtExactlyThisLevel()
     {
-        Load(Levels + """
-            template Panel:
-              active: false
-              UINewItemsInfo:
-                sectionNewItemsData: News
-                nothingNew: Nothing
-                uiSectionImages: [{ foreach: { id: [HatShop, TopShop, Studio] }, section: $id, image: $id }]
-              children:
-                $id: { foreach: { id: [HatShop, TopShop, Studio, Nothing] }, active: false, Image: }
-            """);
+        LoadMarkers();
         var panel = Spawn<UINewItemsInfo>("Panel").SceneObject;
 
         foreach (var (level, marker) in new[] { (1, "HatShop"), (3, "Nothing"), (2, "Studio") })
@@ -125,6 +116,18 @@ public sealed class ItemViewTests : WorldTest
             Assert.Equal(marker, Assert.Single(panel.Transform.Children, child => child.SceneObject.IsActive).name);
             panel.SetActive(false);
         }
+    }
+
+    [Fact]
+    public void ASectionThatOffersNoItemTypesKeepsItsMarkUntilTheReset()
+    {
+        LoadMarkers();
+        var news = Find<SectionNewItemsData>("Kept");
+        bool IsMarked(string section) => news.CheckIfSectionHasNewItem(Find<SectionGameItem>(section));
+
+        Assert.Equal((true, false), (IsMarked("TopShop"), IsMarked("Studio")));
+        news.ResetData();
+        Assert.False(IsMarked("TopShop"));
     }
 
     [Fact]
@@ -150,6 +153,21 @@ public sealed class ItemViewTests : WorldTest
             panel.SetActive(false);
         }
     }
+
+    private void LoadMarkers() =>
+        Load(Levels + """
+            template Panel:
+              active: false
+              UINewItemsInfo:
+                sectionNewItemsData: News
+                nothingNew: Nothing
+                uiSectionImages: [{ foreach: { id: [HatShop, TopShop, Studio] }, section: $id, image: $id }]
+              children:
+                $id: { foreach: { id: [HatShop, TopShop, Studio, Nothing] }, active: false, Image: }
+            SectionNewItemsData Kept:
+              gameItemsProvider: { gameItemsAsset: {}, gameItemListPerLevel: Lists }
+              sectionsDataDef: [{ sectionGameItem: TopShop, thereAreNewItems: true }, { sectionGameItem: Studio }]
+            """);
 }
 
 public sealed class InfoPopup : UiPopupGameItemGenericInfo<GameItem>;

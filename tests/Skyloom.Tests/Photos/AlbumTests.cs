@@ -48,6 +48,8 @@ public sealed class AlbumTests : SalonTest
 
         // Open a good photo first, so that a broken one cannot inherit it.
         Open(good);
+        Windows.DoNavigation(Find<UINavigationIDAsset>("Back"));
+        StepUntil(() => OnTop == "Hub" && Windows.GetCurrentInstance()!.InputActive);
         Open(broken[0]);
         Assert.Null(Folders.currentPopUpTexture);
         Assert.Equal((true, null), (Part(Popup, "Frame/Broken").IsActive, Picture(Popup, "Frame/Picture")));

@@ -1,4 +1,5 @@
 using System.Linq;
+using com.QVX.Common;
 using com.qvx.statemachinegraph;
 using com.QVX.UISystem;
 using Skyloom.Engine.Input;
@@ -16,12 +17,13 @@ public sealed class WindowSystemTests : WorldTest
     public WindowSystemTests()
     {
         Load("""
-            UIWindowIDAsset: [A, B, C, Unlisted]
+            UIWindowIDAsset: [A, B, C, Plain, Unlisted]
             UINavigationIDAsset: [Open, Back, Astray]
             UINavigationCondition: [On]
             UIWindowNode ShowA: { uiwindowID: A, conditions: [{ On: Open, to: ShowB }] }
             UIWindowNode ShowB: { uiwindowID: B, conditions: [{ On: Back, to: Close }] }
             UICloseCurrentNode Close: { exit: ShowA }
+            UICloseUntilNode CloseToA: { windowIdAsset: A, exit: ShowA }
             UICacheSetting: [Cache]
             UIRemoveCacheSetting: [Uncache]
             SMNode Prepare: { maxTime: 2, settings: [{ Cache: C }, { Uncache: C, at: 1 }] }
@@ -31,9 +33,12 @@ public sealed class WindowSystemTests : WorldTest
               foreach: [[id, out], [A, 0.1], [B, 0.5], [C, 0.2]]
               Animator: { graph: { states: { in: {}, out: {} } } }
               GameUIWindow: { anim: this, inTime: 0.1, outTime: $out, userData: Save, finishFtue: Last, backButtonNavigationID: Back }
+            template PlainWindow: { PlainWindow: {} }
             template Windows:
               UIManager:
-                uiDatas: [{ foreach: { id: [A, B, C] }, windowID: $id, uiWindowTemplate: $(id)Window }]
+                uiDatas:
+                  - { foreach: { id: [A, B, C] }, windowID: $id, uiWindowTemplate: $(id)Window }
+                  - { windowID: Plain, uiWindowTemplate: PlainWindow }
               children:
                 First: { UIHandler: { referenceID: { is: UIHandlerIDAsset }, playerData: { playType: UPD } } }
             template Second:
@@ -98,6 +103,29 @@ public sealed class WindowSystemTests : WorldTest
         Assert.Equal(1, _handler.Transform.ChildCount);
     }
 
+    [Fact]
+    public void OperationsEndInTheFrameInWhichTheirLastStepRuns()
+    {
+        Show("A", "Plain");
+        var closeNothing = Manager.CloseUntil(Id("Plain"), _handler, false, null);
+        Assert.False(closeNothing.IsDone);
+        Step();
+        Assert.True(closeNothing.IsDone);
+
+        Finish(Manager.CloseCurrentUI(_handler, null));
+        var again = Manager.LoadAndShowUI(Id("Plain"), _handler, null);
+        Assert.Equal("A*", Stack);
+        Step();
+        Assert.True(again.IsDone);
+        Assert.Equal("Plain* A", Stack);
+
+        _handler.currentNode = Find<SMNodeBase>("CloseToA");
+        _handler.Play();
+        Step();
+        Assert.Equal("A*", Stack);
+        Assert.False(_handler.GetBool(UIManager.RunningCloseNode));
+    }
+
     [Theory]
     [InlineData("A", false, "A*")]
     [InlineData("B", true, "A*")]
@@ -156,6 +184,18 @@ public sealed class WindowSystemTests : WorldTest
 
         Assert.Equal("A*", Stack);
         Assert.Contains("Unlisted", Assert.Single(TakeErrors()));
+    }
+
+    /// <summary>A window that shows and hides at once.</summary>
+    public sealed class PlainWindow : UIWindow
+    {
+        protected override void OnShow()
+        {
+        }
+
+        protected override void OnHide()
+        {
+        }
     }
 
     private static UIWindowIDAsset Id(string name) => Find<UIWindowIDAsset>(name);

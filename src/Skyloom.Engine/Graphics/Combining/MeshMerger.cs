@@ -17,6 +17,7 @@ public sealed class MeshMerger(Atlas? atlas = null)
     private readonly List<Colour> _colours = [];
     private readonly List<BoneWeights> _weights = [];
     private readonly List<Transform?> _bones = [];
+    private readonly Dictionary<string, int> _boneIndices = [];
     private readonly List<Matrix4x4> _bindPoses = [];
     private readonly OrderedDictionary<Material, List<int>> _triangles = [];
 
@@ -27,6 +28,8 @@ public sealed class MeshMerger(Atlas? atlas = null)
             return false;
 
         var boneIndices = mesh.BindPoses.Select((pose, i) => IndexOf(source.Bones.ElementAtOrDefault(i), pose)).ToArray();
+
+        // Each of a mesh's materials keeps its own triangles: all drawn in the first, a garment of two would lose the other's look.
         foreach (var (triangles, material) in mesh.SubMeshes.Zip(source.SharedMaterials))
         {
             var cell = atlas?.Cells.TryGetValue(material, out var found) == true ? found : (Rect?)null;
@@ -65,15 +68,18 @@ public sealed class MeshMerger(Atlas? atlas = null)
         target.Bones = [.. _bones];
     }
 
+    /// <summary>Bones are one skeleton's when they have one name: the first mesh to bring a name gives its bone and bind pose.</summary>
     private int IndexOf(Transform? bone, Matrix4x4 bindPose)
     {
-        if (!_bones.Contains(bone))
+        var name = bone?.name ?? "";
+        if (!_boneIndices.TryGetValue(name, out var index))
         {
+            _boneIndices[name] = index = _bones.Count;
             _bones.Add(bone);
             _bindPoses.Add(bindPose);
         }
 
-        return _bones.IndexOf(bone);
+        return index;
     }
 
     private void AddVertex(MeshData mesh, int vertex, Rect? cell, ReadOnlySpan<int> boneIndices)

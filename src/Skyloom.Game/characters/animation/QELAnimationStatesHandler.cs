@@ -18,7 +18,7 @@ public sealed class QELAnimationStatesHandler : AnimationStatesHandler
     [Serialized] private DressableEntityGameEventHandle finishedDressingEvt = new();
     [Serialized] private float coolDownTime;
 
-    private double lastTime = double.NegativeInfinity;
+    private double lastTime;
     private bool firstTime = true;
 
     public Animator? Anim => _anim;

@@ -122,6 +122,8 @@ public sealed class CharacterCombineHandler : UnitPlugin
 
         textureBaker.Result = null;
         yield return textureBaker.Bake(timePerFrame);
+        // The group hears of a bake only when there is one: told after a failure, the outfit would drop its clothes and nothing
+        // would be drawn in their place.
         if (textureBaker.Result is { } atlas)
             SetTextureCache(new MergedMeshCacheData { textureResults = atlas, materialInstance = atlas.Material });
         else

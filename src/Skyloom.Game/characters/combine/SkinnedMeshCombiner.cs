@@ -18,6 +18,7 @@ public sealed class SkinnedMeshCombiner : CombineBase
     [Serialized] private Transform? _instanceMeshParent;
 
     private Mesh? tempMesh;
+    private bool alreadyCombined;
     private Animator? _anim;
 
     protected override void OnCreate()
@@ -34,13 +35,13 @@ public sealed class SkinnedMeshCombiner : CombineBase
 
     public void Combine(bool deleteHairAndBeard)
     {
-        if (HasCombine)
+        if (alreadyCombined)
         {
             Log.Error("[ERROR] You are trying to combine an already combined mesh");
             return;
         }
 
-        HasCombine = true;
+        alreadyCombined = true;
         EnforceBindPose();
         var merger = new MeshMerger();
         smRenderers = GetAllInChildren<SkinnedRenderer>().FindAll(merger.Add);
@@ -55,6 +56,8 @@ public sealed class SkinnedMeshCombiner : CombineBase
         // Copies, since the sources take their materials with them when they go.
         _ = target.Materials;
         smRenderers.Remove(target);
+
+        // Shown as a switch, not by hiding the sources alone, so that ShowCombined(false) brings them back.
         ShowCombined(true);
         if (deleteHairAndBeard)
             smRenderers.ForEach(CleanNotUsedBones);

@@ -18,6 +18,7 @@ public class MovementHandler : UnitPlugin
     [Serialized] private float _stopDist = 0.2f;
 
     private Transform? _targetObject;
+    private bool checkDestination;
     private Action? destinationCallback;
 
     public NavAgent Agent => _agent;
@@ -44,7 +45,8 @@ public class MovementHandler : UnitPlugin
         {
             _agent.Destination = target.Position;
             _agent.IsStopped = false;
-            destinationCallback = callback ?? destinationCallback;
+            if (callback is not null)
+                (destinationCallback, checkDestination) = (callback, true);
         }
         _animStatesHandler.SetAnimState(_locomotionAnimState);
     }
@@ -87,14 +89,17 @@ public class MovementHandler : UnitPlugin
             _agent.Destination = _targetObject.Position;
     }
 
+    // The check stays armed when a callback sends her on with another one, which is forgotten with it: she stops at the next
+    // place too, with nobody called.
     private void CheckArrival()
     {
-        if (destinationCallback is null || _agent.PathPending || _agent.RemainingDistance > _stopDist || (_agent.HasPath && !IsStopped()))
+        if (!checkDestination || _agent.PathPending || _agent.RemainingDistance > _stopDist || (_agent.HasPath && !IsStopped()))
             return;
 
+        checkDestination = false;
         Stop();
         var arrived = destinationCallback;
-        arrived();
+        arrived?.Invoke();
         destinationCallback = null;
     }
 }

@@ -30,13 +30,18 @@ public sealed class SalonDoor : Component, ITriggerListener
 
     private bool IsInside(Collider visitor) => Transform.InverseTransformPoint(visitor.Transform.Position).Z > 0;
 
+    /// <summary>Only a client whom a manager has registered is reported, found by the trigger that she carries.</summary>
     private void Report(Collider visitor)
     {
-        if (visitor.GetInParents<ClientPluginBase>() is { referenceID: { } id } client && client.DoorTrigger == visitor)
+        if (RegisteredWith(visitor) is { referenceID: { } id })
             _callbackIdAsset.Invoke(id);
         else
             Log.Error("Character not register as client, entering in salon...");
     }
+
+    private static ClientPluginBase? RegisteredWith(Collider trigger) =>
+        (ClientManager.Exists ? ClientManager.Instance.Registered.Find(client => client.DoorTrigger == trigger) : null)
+        ?? (ClientPluginBase?)(ClientVIPManager.Exists ? ClientVIPManager.Instance.Registered.Find(vip => vip.DoorTrigger == trigger) : null);
 
     /// <summary>Callbacks that are given the client's identity.</summary>
     public sealed class CallbackId : CallbackList<IDAsset>;

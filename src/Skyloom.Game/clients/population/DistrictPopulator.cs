@@ -29,6 +29,8 @@ public sealed class DistrictPopulator : Component
     [Serialized] private float minRespawnTime;
     [Serialized] private float maxRespawnTime;
 
+    // A pool of unused points for each array: one pool for both would hand a client waiting in the salon the street's points that
+    // the townspeople left over, or a townsperson the salon's.
     private readonly Dictionary<Transform[], List<Transform>> exSpawnPoints = [];
 
     public Populator Populator => populator;

@@ -41,6 +41,7 @@ public sealed class ObjectiveInfo : Component
 
         (_goal.fullSize ? _goalFullSize : _goalImage).Sprite = _goal.icon;
         _goalFullSize.Enabled = _goal.fullSize;
+        // The small picture stays off beside the large one, where it would show the icon of an earlier goal.
         _goalImage.Enabled = !_goal.fullSize && _goal is not TagGoal;
         _goalColor.Colour = _goal.color;
         _infoGoalText?.Enabled = _goal is TagGoal { goalType: not GoalType.Color };

@@ -70,7 +70,7 @@ public class ObjectiveRewardUIWindow : GameUIWindow
         _likesText?.SetNumber(Likes == 0 ? _minimunLikesAmount : Rng.Range(Likes, 2 * Likes));
         _xpText?.Text = $"+{Likes}";
         if (photoClient is not null && _runtimeSharedData.GetValue(SharedKeys.PhotoPNG) is Texture photo)
-            photoClient.Sprite = new Sprite(photo);
+            photoClient.Sprite = new Sprite(photo) { Pivot = photoClient.Sprite?.Pivot ?? new Sprite().Pivot };
 
         SetObjectiveInfo();
         ShowObjectiveInfo();

@@ -169,12 +169,12 @@ public sealed class InteractionPlugin : MoveWithOutClick, IRegistrable<UnitGameI
         sequence.ItemComplete();
     });
 
+    /// <summary>She plays one of the spot's animations. A held character's step ends at once, while she still plays it.</summary>
     public void SetAnimation()
     {
         if (stop)
             sequence.ItemComplete();
-        else
-            StartRoutine(Act(Rng.Pick(environmentSlotDestination!.Animations)));
+        StartRoutine(Act(Rng.Pick(environmentSlotDestination!.Animations), completes: !stop));
     }
 
     public void FinishAction()
@@ -250,7 +250,8 @@ public sealed class InteractionPlugin : MoveWithOutClick, IRegistrable<UnitGameI
         arrived();
     }
 
-    private IEnumerator Act(AnimationInfo act)
+    // A step that has already ended is not ended again: by then the sequence waits on a later one.
+    private IEnumerator Act(AnimationInfo act, bool completes)
     {
         var animation = Character.GetPlugin<QELAnimationStatesHandler>();
         animation?.SetTriggerAnim(act.AnimationTriggerIn);
@@ -261,7 +262,8 @@ public sealed class InteractionPlugin : MoveWithOutClick, IRegistrable<UnitGameI
             yield return Wait.Seconds(act.Out);
         }
 
-        sequence.ItemComplete();
+        if (completes)
+            sequence.ItemComplete();
     }
 
     private bool IsWithin(float distance) =>

@@ -16,7 +16,8 @@ public sealed class SectionNewItemsData : Asset
 
     public void SetData()
     {
-        foreach (var section in _sectionsDataDef)
+        // A section that offers no item types keeps the mark that it had.
+        foreach (var section in _sectionsDataDef.Where(section => section.SectionTypes.Count > 0))
             section.ThereAreNewItems = section.SectionTypes.Exists(type => HasNewItems(type, section.SectionCategories));
         _dataSetted = true;
     }
@@ -46,7 +47,8 @@ public sealed class SectionNewItemsData : Asset
         _dataSetted = false;
     }
 
-    // All that is worn shares one item type, so only the categories tell a new hat from a new dress.
+    // All that is worn shares one item type, so only the categories tell a new hat from a new dress: by the item type alone, every
+    // section of clothes would be marked as soon as any garment came with the level.
     private bool HasNewItems(GameItemType type, List<PresetCategoryAsset> categories) =>
         categories.Count == 0 || !_gameItemsProvider.UnlockedItemsOfType<PresetGameItem>(type)
             ? _gameItemsProvider.UnlockedItemsOfType<GameItem>(type)
@@ -58,10 +60,11 @@ public sealed class SectionNewItemsData : Asset
         [Serialized] private SectionGameItem _sectionGameItem = null!;
         [Serialized] private List<GameItemType> _sectionTypes = [];
         [Serialized] private List<PresetCategoryAsset> _sectionCategories = [];
+        [Serialized] private bool _thereAreNewItems;
 
         public SectionGameItem SectionGameItem => _sectionGameItem;
         public List<GameItemType> SectionTypes => _sectionTypes;
         public List<PresetCategoryAsset> SectionCategories => _sectionCategories;
-        public bool ThereAreNewItems { get; set; }
+        public bool ThereAreNewItems { get => _thereAreNewItems; set => _thereAreNewItems = value; }
     }
 }

@@ -12,6 +12,9 @@ public sealed class SoundManagerInitializer : InitWrapperItemBase
     [Serialized] private SoundEvent? initialSound;
     [Serialized] private SoundEventBroadcaster broadcaster = null!;
 
+    // The boot goes on at the first bank's result, good or bad, but the switches and the music wait for the first bank that loads:
+    // were they tied to a first result that failed, a later bank that loads would play effects that the player had switched off,
+    // and no music at all.
     public override void Init()
     {
         soundManager.BecameInitialized += StartPlaying;

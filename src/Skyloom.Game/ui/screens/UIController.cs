@@ -18,8 +18,6 @@ public sealed class UIController : Component
     [Serialized] private CanvasGroup _canvasGroup = null!;
     [Serialized] private string salonScene = "";
 
-    private Routine? _block;
-
     protected override void OnEnable()
     {
         _preloadStringGameEvent.AddEventListener(SwitchMultiTouch);
@@ -38,11 +36,8 @@ public sealed class UIController : Component
             Pointer.MultiTouch = scene == salonScene;
     }
 
-    private void Block(SectionGameItem section)
-    {
-        StopRoutine(_block);
-        _block = StartRoutine(BlockForAWhile());
-    }
+    // Each request has a block of its own: the first that ends makes the interface interactable again.
+    private void Block(SectionGameItem section) => StartRoutine(BlockForAWhile());
 
     private IEnumerator BlockForAWhile()
     {

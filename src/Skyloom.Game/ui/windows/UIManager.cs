@@ -121,14 +121,19 @@ public sealed class UIManager : Singleton<UIManager>
         RunToEnd().StartRoutine();
         return op;
 
-        // The operation ends even when a window's own hook fails, so that no graph waits for it for ever.
+        // The steps run in place, so that the operation is done in the frame in which they end rather than a frame later. It
+        // also ends when a window's own hook fails, so that no graph waits for it for ever.
         IEnumerator RunToEnd()
         {
-            var routine = steps.StartRoutine();
-            if (routine.IsRunning)
-                yield return routine;
-
-            op.IsDone = true;
+            try
+            {
+                yield return steps;
+            }
+            finally
+            {
+                if (!App.Current.IsQuitting)
+                    op.IsDone = true;
+            }
         }
     }
 

@@ -60,6 +60,9 @@ public sealed class GameItemsPhotocall : Component
 
         currentCanvas = _canvases.Find(canvas => canvas.category == c);
         currentScroll?.FullItemsList = _provider.GetListGameItemsByType<PhotocallGameItem>(c) ?? [];
+
+        // The banner tells that the next level brings something of this kind, whichever brand the strip is narrowed to.
+        currentScroll?.AnnounceNextLevel(_provider.GetNextLevelListGameItemsByType<PhotocallGameItem>(c, out _));
         RefreshScroll();
     }
 
@@ -69,9 +72,9 @@ public sealed class GameItemsPhotocall : Component
         if (currentCanvas is not { gameItemScrollFiller: var filler, category: var type })
             return;
         var brand = Brand;
-        filler.scroll.SetNextLevel(brand is null
+        filler.scroll.NextLevelList = brand is null
             ? _provider.GetNextLevelListGameItemsByType<PhotocallGameItem>(type, out _)
-            : _provider.GetNextLevelListGameItemsByTypeAndTag<PhotocallGameItem>(type, brand, out _));
+            : _provider.GetNextLevelListGameItemsByTypeAndTag<PhotocallGameItem>(type, brand, out _);
         var items = filler.scroll.FullItemsList.Where(item => brand is null || item.Tags.Contains(brand));
         _listing?.Stop();
         _listing = StartRoutine(filler.FillWithTabsLocked(items, _tabs));

@@ -41,8 +41,11 @@ public abstract class PooledPicker<TItem, TButton, TScroll> : QELGameItemScrollB
     public void SetNextLevel(IEnumerable<TItem> items)
     {
         NextLevelList = [.. items];
-        ChangeNxtLvlText(NextLevelList.Count > 0 ? NextLevelList[0].Level : -1);
+        AnnounceNextLevel(NextLevelList);
     }
+
+    /// <summary>Shows the banner, with the level of the first of those items, exactly when there are any.</summary>
+    public void AnnounceNextLevel(IReadOnlyList<TItem> items) => ChangeNxtLvlText(items.Count > 0 ? items[0].Level : -1);
 
     public TButton? FindButton(Predicate<TItem> match) => _listItems.Find(button => !button.NextLvl && match(button.Item));
 
