@@ -71,6 +71,8 @@ for name in $("${playtest[@]}" list); do
   in_background "$name" "${playtest[@]}" run "$name"
 done
 in_background shots "${playtest[@]}" shot Boot Entry Salon GardenSquare Seaside DressUp Accessories HairStyle PhotoCall --out "$results/shots.png"
+# The campaign above plays the default seed; one more, on a seed of its own, catches what only other seeds bring.
+in_background campaign-seed-1013 "${playtest[@]}" run campaign --seed 1013
 in_background monkey "${playtest[@]}" monkey --frames 6000 --seed 1
 in_background monkey-late "${playtest[@]}" monkey --frames 6000 --seed 2 --late
 in_background damaged-starts "${playtest[@]}" damage --count 24

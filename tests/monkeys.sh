@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
 # Lets the monkey play many seeds, from a new game and from a late save, some at a time, and prints one line for each.
-# Usage: tests/monkeys.sh [SEEDS [FRAMES [JOBS]]]   (defaults: 20 seeds, 100000 frames, 4 at a time). Run it after a Release build.
+# Usage: tests/monkeys.sh [SEEDS [FRAMES [JOBS [FIRST]]]]   (defaults: 20 seeds, 100000 frames, 4 at a time, from seed 1). Run it
+# after a Release build.
 set -u
-seeds=${1:-20} frames=${2:-100000} jobs=${3:-4}
+seeds=${1:-20} frames=${2:-100000} jobs=${3:-4} first=${4:-1}
 root=$(cd "$(dirname "$0")/.." && pwd)
 playtest=(dotnet "$root/artifacts/bin/Skyloom.Playtest/release/Skyloom.Playtest.dll")
 logs=$root/artifacts/monkeys
@@ -18,7 +19,7 @@ one() {
   fi
 }
 
-for seed in $(seq 1 "$seeds"); do
+for seed in $(seq "$first" $((first + seeds - 1))); do
   for start in new late; do
     while [ "$(jobs -rp | wc -l)" -ge "$jobs" ]; do sleep 1; done
     one "$seed" "$start" &

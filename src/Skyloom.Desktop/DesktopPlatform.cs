@@ -1,4 +1,5 @@
 using System;
+using System.Numerics;
 using Skyloom.Engine.Core;
 using static SDL.SDL3;
 
@@ -22,13 +23,18 @@ internal sealed class DesktopPlatform(GameWindow window, string galleryFolder) :
 
     public string Setting(string name) => Environment.GetEnvironmentVariable($"SKYLOOM_{name}") ?? "";
 
-    public void OpenLink(Uri link)
+    public bool OpenLink(Uri link)
     {
-        if (!SDL_OpenURL(link.AbsoluteUri))
-            Log.Warning($"The link could not be opened: {SDL_GetError()}");
+        if (SDL_OpenURL(link.AbsoluteUri))
+            return true;
+
+        Log.Warning($"The link could not be opened: {SDL_GetError()}");
+        return false;
     }
 
     public void Minimise() => window.Minimise();
 
-    public void SetResolution(int width, int height, bool fullScreen) => window.Resize(width, height, fullScreen);
+    // A phone's full screen is its only mode, so there a resolution is the screen's. A desktop window keeps the size and mode that the
+    // player gave it, and the game draws at the resolution asked for, scaled up to the window.
+    public void SetResolution(int width, int height, bool fullScreen) => window.LimitDrawing(new Vector2(width, height));
 }

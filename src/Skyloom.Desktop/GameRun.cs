@@ -16,7 +16,7 @@ public sealed class GameRun : IDisposable
     public GameRun(GameWindow window, GameContent content, WorldOptions options)
     {
         (_window, _world, _draw) = (window, new World(options), Draw);
-        App.Current.ScreenSize = window.PixelSize;
+        App.Current.ScreenSize = window.DrawingSize;
         RenderSystem.Current.Device = window.Device;
         try
         {
@@ -32,7 +32,7 @@ public sealed class GameRun : IDisposable
     /// <summary>Runs one logic frame, and draws and shows it if asked to.</summary>
     public void Step(bool draw)
     {
-        App.Current.ScreenSize = _window.PixelSize;
+        App.Current.ScreenSize = _window.DrawingSize;
         _world.Step(draw ? _draw : null);
         if (draw)
             _window.ShowFrame();

@@ -13,10 +13,12 @@ public sealed unsafe class GameWindow : IDisposable
     private const string Title = "Skyloom";
     private const int FirstWidth = 1280;
     private const int FirstHeight = 720;
+    private const int FrameAllowance = 40;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GL _gl;
+    private Vector2? _drawingLimit;
 
     /// <exception cref="StartFailure">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(string contentFolder)
@@ -32,17 +34,22 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        const SDL_WindowFlags flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        _window = SDL_CreateWindow(Title, FirstWidth, FirstHeight, flags);
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var area = UsableArea();
+        var (width, height) = FirstSize(area);
+        _window = SDL_CreateWindow(Title, width, height, flags);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
             throw new StartFailure($"Skyloom needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(_window, FirstWidth / 2, FirstHeight / 2);
+        if (area is { } usable)
+            SDL_SetWindowPosition(_window, usable.x + ((usable.w - width) / 2), usable.y + ((usable.h - height) / 2));
+        SDL_ShowWindow(_window);
         SDL_GL_SetSwapInterval(1);
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        Device = new GlDevice(_gl, contentFolder);
+        Device = new GlDevice(_gl, contentFolder, () => PixelSize);
         Device.ClearWindow();
         ShowFrame();
     }
@@ -61,14 +68,38 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Turns a point of a window event into pixels from the bottom left.</summary>
-    public Vector2 ToPixels(float x, float y)
+    /// <summary>
+    /// The size that the game draws at: the window's, or within the limit that a weak graphics processor is given, in the window's
+    /// shape. Such a frame is scaled up to the window.
+    /// </summary>
+    public Vector2 DrawingSize
     {
-        var density = SDL_GetWindowPixelDensity(_window);
-        return new Vector2(x * density, PixelSize.Y - 1 - y * density);
+        get
+        {
+            var window = PixelSize;
+            if (_drawingLimit is not { } limit)
+                return window;
+            var scale = MathF.Min(1, MathF.Min(limit.X / window.X, limit.Y / window.Y));
+            return Vector2.Max(new Vector2(MathF.Floor(window.X * scale), MathF.Floor(window.Y * scale)), Vector2.One);
+        }
     }
 
-    public void ShowFrame() => SDL_GL_SwapWindow(_window);
+    /// <summary>Turns a point of a window event into pixels of the frame, from the bottom left.</summary>
+    public Vector2 ToPixels(float x, float y)
+    {
+        var (drawing, density) = (DrawingSize, SDL_GetWindowPixelDensity(_window));
+        var scale = drawing / PixelSize * density;
+        return new Vector2(x * scale.X, drawing.Y - 1 - y * scale.Y);
+    }
+
+    /// <summary>Draws at no more than this size from now on, or at the window's own size again with none.</summary>
+    public void LimitDrawing(Vector2? limit) => _drawingLimit = limit;
+
+    public void ShowFrame()
+    {
+        Device.Present();
+        SDL_GL_SwapWindow(_window);
+    }
 
     public void Minimise() => SDL_MinimizeWindow(_window);
 
@@ -80,6 +111,30 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Some drivers only learn the new size when a frame is shown.
         ShowFrame();
+    }
+
+    /// <summary>
+    /// The first size, made smaller in proportion where the display's usable area cannot hold it, so that the whole window, with
+    /// the buttons in its corners, opens in view.
+    /// </summary>
+    private static (int Width, int Height) FirstSize(SDL_Rect? area)
+    {
+        if (area is not { } usable)
+            return (FirstWidth, FirstHeight);
+
+        // The frame that the system draws round the window is not known before the window is made: leave room for a title bar.
+        var room = MathF.Min((float)usable.w / FirstWidth, (float)(usable.h - FrameAllowance) / FirstHeight);
+        var scale = Math.Clamp(room, 0.5f, 1);
+        return ((int)(FirstWidth * scale), (int)(FirstHeight * scale));
+    }
+
+    private static SDL_Rect? UsableArea()
+    {
+        SDL_Rect area;
+        return SDL_GetPrimaryDisplay() is var display && display != 0 && SDL_GetDisplayUsableBounds(display, &area) && area.w > 0
+            && area.h > 0
+            ? area
+            : null;
     }
 
     public void Dispose()

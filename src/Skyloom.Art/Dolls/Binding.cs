@@ -35,6 +35,19 @@ public static class Binding
     }
 
     /// <summary>
+    /// Loose cloth round an arm. It hangs from the upper arm, and only leans with the forearm across and past the elbow: bound as the
+    /// skin is, a bell that reaches past the elbow would break in two there and stick out sideways when the arm bends.
+    /// </summary>
+    public static Model FollowAsSleeve(this Model model) => model.Bind(point =>
+    {
+        float forearm = Smooth(0.13f, 0.34f, Figure.AlongArm(point));
+        Span<float> weights = stackalloc float[BoneCount];
+        weights[(int)OnSide(Bone.ArmR, point.X)] = 1 - forearm;
+        weights[(int)OnSide(Bone.ForearmR, point.X)] = forearm;
+        return Influence.Strongest(weights);
+    });
+
+    /// <summary>
     /// Hangs from the waist. The front is pushed by whichever leg is ahead and the back by whichever is behind, the more so the
     /// closer the cloth hangs to them.
     /// </summary>

@@ -45,7 +45,10 @@ public static class Eyewear
     {
         Model lens = Sheet(steps, 2, (turn, outwards) => OnFace(outline(turn) * outwards)).Accent().InMaterial(1);
         Vector3 hinge = OnFace(outline(0.2f)), inner = OnFace(outline(0.79f));
-        Model arm = Tube(Spline(hinge, V(0.218, 1.31, 0.09), V(0.222, 1.3, 0)), _ => 0.0055f, 6, 5, up: _ => Vector3.UnitY);
+        // Each arm runs back over the top of the ear and hooks down behind it.
+        Model arm = Tube(
+            Spline(hinge, V(0.218, 1.312, 0.09), V(0.223, 1.315, 0.02), V(0.223, 1.307, -0.028), V(0.209, 1.276, -0.048)),
+            _ => 0.0055f, 12, 5, up: _ => Vector3.UnitY);
         Model bridge = Tube(t => inner with { X = inner.X * (1 - 2 * t), Y = inner.Y + 0.008f * Sin(t * PI) }, _ => 0.0055f, 4, 5);
         return (Model.Join(Frame(outline, thickness, steps), lens, arm).Pair() + bridge).Follow(Bone.Head);
     }

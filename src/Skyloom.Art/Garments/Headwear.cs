@@ -45,8 +45,9 @@ public static class Headwear
     [Shape]
     public static Model Tiara()
     {
-        Vector3 Point(float angle, float height) =>
-            Scalp.On(angle * 62, 54 - 7 * angle * angle, 0.026f) + V(Sin(angle) * 0.3, 1, Cos(angle) * 0.15) * height;
+        // It rests on the hair all the way along; its ends dip into the hair, so that none of it stands clear of the head.
+        Vector3 Point(float angle, float height, float lift = Scalp.HairDepth + 0.004f) =>
+            Scalp.On(angle * 62, 54 - 7 * angle * angle, lift) + V(Sin(angle) * 0.3, 1, Cos(angle) * 0.15) * height;
         Model Arch(int place)
         {
             float angle = (place - 2) * 0.46f, height = 0.135f - Abs(place - 2) * 0.03f;
@@ -57,7 +58,9 @@ public static class Headwear
                 jewel.Accent().At(Point(angle, height * 0.48f), yaw: angle * 40));
         }
 
-        Model band = Tube(t => Point((t - 0.5f) * 2.6f, 0), _ => 0.012f, 16, 6, up: _ => Vector3.UnitY);
+        Model band = Tube(
+            t => Point((t - 0.5f) * 3.1f, 0, Scalp.HairDepth + 0.004f - 0.022f * Smooth(0.7f, 1, Abs(2 * t - 1))),
+            _ => 0.011f, 24, 8, up: _ => Vector3.UnitY);
         return (Model.Many(5, Arch) + band).Follow(Bone.Head);
     }
 

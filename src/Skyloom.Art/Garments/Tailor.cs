@@ -88,7 +88,7 @@ public static class Tailor
         Model sleeve = Loft(round, 2 + (int)((to.At - from.At) / 0.03f), Point)
             .Map(vertex => vertex with { Uv = new Vector2(vertex.Uv.X * 3, -Figure.AlongArm(vertex.Position) * TilesPerMetre) });
         Model hem = Tube(turn => Point(turn, 1), _ => piping, round, 4, up: _ => OnArm(1) - OnArm(0)).Accent();
-        return (sleeve + hem).Pair().Bind(point => Binding.SkinInfluence(Beside(point, OnArm(Max(Figure.AlongArm(point), 0.03f)))));
+        return (sleeve + hem).Pair().FollowAsSleeve();
     }
 
     /// <summary>Plain shorts in the main colour, for beneath every skirt.</summary>
@@ -97,8 +97,6 @@ public static class Tailor
             .Cut(point => Max(0.61f - point.Y, point.Y - 0.72f))
             .FollowSkin(body),
         0.0015f);
-
-    private static Vector3 Beside(Vector3 point, Vector3 onRight) => point.X < 0 ? Skeleton.Left(onRight) : onRight;
 
     private static Model Sewn(Figure body, Model shell, Field keep, float piping, Func<Model, Model>? panels, Func<Model, Model> wrap)
     {

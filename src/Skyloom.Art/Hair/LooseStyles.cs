@@ -30,12 +30,18 @@ public static class LooseStyles
     }
 
     [Shape]
-    public static Model BobCut() => Finish(Cap(), Fringes.Blunt(), Row(16, from: 66, azimuth => Lock(
-        0.06f,
-        Spline(Crown, On(azimuth, 55, 0.016f), On(azimuth, 20, 0.026f), Hang(azimuth, 0.272f, 1.28f), Hang(azimuth, 0.258f, 1.175f),
-            Hang(azimuth, 0.17f, 1.12f)),
-        rings: 22,
-        taper: 0.76f)));
+    public static Model BobCut() => Finish(Cap(), Fringes.Blunt(), Row(16, from: 66, azimuth =>
+    {
+        // Behind, the ends turn under and their points go into the head, so that no row of points shows from below. Beside the
+        // face they stay under the jaw.
+        float behind = Smooth(100, 140, 180 - Abs(180 - azimuth));
+        Vector3 end = Hang(azimuth, Mix(0.17f, 0.1f, behind), Mix(1.12f, 1.23f, behind));
+        return Lock(
+            0.06f,
+            Spline(Crown, On(azimuth, 55, 0.016f), On(azimuth, 20, 0.026f), Hang(azimuth, 0.272f, 1.28f), Hang(azimuth, 0.258f, 1.175f), end),
+            rings: 22,
+            taper: 0.76f);
+    }));
 
     [Shape]
     public static Model LongWaves()

@@ -45,8 +45,9 @@ public static class TiedStyles
     [Shape]
     public static Model Ponytail()
     {
+        // From the tie it falls over the back of her head, and lies on her hair all the way down to the nape.
         Model tail = Tail(
-            0.066f, On(180, 48), V(-0.05, 1.63, -0.2), V(-0.17, 1.61, -0.26), V(-0.26, 1.45, -0.26), V(-0.265, 1.25, -0.22),
+            0.066f, On(180, 48), On(190, 60, 0.07f), On(214, 44, 0.09f), On(232, 14, 0.095f), On(236, -20, 0.092f),
             V(-0.21, 1.07, -0.19), V(-0.22, 0.95, -0.17), V(-0.3, 0.89, -0.15));
         Model tie = Tie(On(184, 50, 0.045f), V(-0.25, 0.85, -0.45), 0.048f, Pink);
         return Finish(Cap(), Gathered(180, 48), Fringes.SideSweep().Mirrored(), tie, tail.Swinging(Bone.TailBack, Bone.TailBack));

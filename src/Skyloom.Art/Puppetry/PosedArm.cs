@@ -11,6 +11,11 @@ namespace Skyloom.Art.Puppetry;
 public sealed class PosedArm : PosedLimb
 {
     private const float UpperShareOfTwist = 0.15f, ForearmShareOfTwist = 0.5f;
+    private const float HandLength = 0.07f;
+
+    // How far from the shoulder a wrist can be: a little short of the arm's length, so that the elbow keeps a bend.
+    private static readonly float Reach =
+        Vector3.Distance(Skeleton.Shoulder, Skeleton.Elbow) + Vector3.Distance(Skeleton.Elbow, Skeleton.Wrist) - 0.01f;
 
     private static readonly TwoBones Bones = new(Skeleton.Shoulder, Skeleton.Elbow, Skeleton.Wrist);
     private static readonly Vector3 UpperArm = Unit(Skeleton.Elbow - Skeleton.Shoulder), Forearm = Unit(Skeleton.Wrist - Skeleton.Elbow);
@@ -25,9 +30,12 @@ public sealed class PosedArm : PosedLimb
 
     [Serialized] public Vector3 Palm { get; set; } = V(-0.5, -0.6, -0.6);
 
+    /// <summary>How far from her middle a hand below the waist keeps, so that it stays outside a wide skirt; 0 for none.</summary>
+    public float Clearance { get; set; }
+
     public override void Solve()
     {
-        (Quaternion upper, Quaternion lower) = Bones.Reach(Wrist - Skeleton.Shoulder, Elbow, Quaternion.Identity);
+        (Quaternion upper, Quaternion lower) = Bones.Reach(Cleared(Wrist) - Skeleton.Shoulder, Elbow, Quaternion.Identity);
         Quaternion hand = Rotations.Look(Fingers, Palm) * Quaternion.Conjugate(ModelledHand);
 
         // A forearm turns from a little past palm-back round through palm-in to palm-forward, never the other way.
@@ -37,5 +45,30 @@ public sealed class PosedArm : PosedLimb
         upper *= Quaternion.CreateFromAxisAngle(UpperArm, twist * UpperShareOfTwist);
         lower *= Quaternion.CreateFromAxisAngle(Forearm, twist * ForearmShareOfTwist);
         Turn(Quaternion.Identity, upper, lower, hand);
+    }
+
+    // Moves the wrist straight outwards until neither it nor the fingertips lie within the skirt, which hangs from the hips while
+    // the arm moves with the chest. The clearance fades in below the waist, so hands on the hips or at the chest keep their places.
+    private Vector3 Cleared(Vector3 wrist)
+    {
+        if (Clearance <= 0)
+            return wrist;
+        Quaternion chest = AsRight(Transform.Parent!.LocalRotation);
+        Vector3 OnHips(Vector3 point) => Skeleton.Waist + chest.Rotate(point - Skeleton.Waist);
+        float Short(Vector3 point) =>
+            Clearance * Smooth(Figure.WaistHeight + 0.02f, Figure.WaistHeight - 0.06f, point.Y) - new Vector2(point.X, point.Z).Length();
+
+        Vector3 onHips = OnHips(wrist);
+        float push = MathF.Max(Short(onHips), Short(OnHips(wrist + Unit(Fingers) * HandLength)));
+        if (push <= 0)
+            return wrist;
+        Vector3 outwards = Unit(new Vector3(MathF.Max(onHips.X, 0.01f), 0, onHips.Z));
+        Vector3 fromShoulder = wrist + Quaternion.Conjugate(chest).Rotate(outwards * push) - Skeleton.Shoulder;
+
+        // Out of reach, the arm would stop short of the place; it rises instead, swinging out from the shoulder.
+        float across = new Vector2(fromShoulder.X, fromShoulder.Z).LengthSquared();
+        if (fromShoulder.LengthSquared() > Reach * Reach && across < Reach * Reach)
+            fromShoulder.Y = -MathF.Sqrt(Reach * Reach - across);
+        return Skeleton.Shoulder + fromShoulder;
     }
 }

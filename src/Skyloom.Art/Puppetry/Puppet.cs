@@ -27,8 +27,13 @@ public sealed class Puppet : Component
 
     protected override void OnLateUpdate()
     {
+        float hoop = Hoop.ReachOn(this[Bone.Root]);
         foreach (PosedLimb limb in _limbs)
+        {
+            if (limb is PosedArm arm)
+                arm.Clearance = hoop;
             limb.Solve();
+        }
         DrapeSkirt();
         SwingBag();
         for (int i = 0; i < _tails.Length; i++)

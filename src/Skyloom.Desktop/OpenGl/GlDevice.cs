@@ -1,4 +1,5 @@
 using System;
+using System.Numerics;
 using Silk.NET.OpenGL;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Graphics;
@@ -7,7 +8,10 @@ using Texture = Skyloom.Engine.Graphics.Texture;
 
 namespace Skyloom.Desktop.OpenGl;
 
-/// <summary>The graphics device on OpenGL 3.3. Cameras draw multisampled; the overlay, which is smooth already, does not.</summary>
+/// <summary>
+/// The graphics device on OpenGL 3.3. Cameras draw multisampled; the overlay, which is smooth already, does not. A frame smaller than the
+/// window, as a weak graphics processor is given, is drawn apart and scaled up to the window when it is shown.
+/// </summary>
 public sealed class GlDevice : IGraphicsDevice
 {
     private const uint WindowFramebuffer = 0;
@@ -18,16 +22,18 @@ public sealed class GlDevice : IGraphicsDevice
     private readonly GL _gl;
     private readonly ResourceCache _resources;
     private readonly DrawCalls _calls;
+    private readonly Func<Vector2> _windowSize;
     private SmoothSurface? _frame;
+    private RenderTexture? _smallFrame;
     private SmoothSurface? _offScreen;
     private RenderTexture? _beforeEffect;
     private Material? _frameEffect;
     private bool _frameHasViews;
     private long _lastDrawnFrame;
 
-    public GlDevice(GL gl, string contentFolder)
+    public GlDevice(GL gl, string contentFolder, Func<Vector2> windowSize)
     {
-        _gl = gl;
+        (_gl, _windowSize) = (gl, windowSize);
         _resources = new ResourceCache(gl);
         _calls = new DrawCalls(gl, _resources, new Material(new Shader(new ShaderSource(contentFolder, "shaders/flat.glsl"))));
         DrawsInSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
@@ -46,7 +52,30 @@ public sealed class GlDevice : IGraphicsDevice
     private static int ScreenWidth => (int)App.Current.ScreenSize.X;
     private static int ScreenHeight => (int)App.Current.ScreenSize.Y;
 
-    public void BeginFrame() => (_frameHasViews, _frameEffect, _lastDrawnFrame) = (false, null, Clock.FrameCount);
+    // Set at the start of each frame, from the world's screen; null before the first.
+    private Vector2? _drawingSize;
+
+    private bool IsScaled => _drawingSize is { } size && size != _windowSize();
+
+    // Where a frame ends: the window, or a picture of the frame's size that is scaled up to it.
+    private uint FrameBuffer
+    {
+        get
+        {
+            if (!IsScaled)
+                return WindowFramebuffer;
+            if (_smallFrame?.Width != ScreenWidth || _smallFrame.Height != ScreenHeight)
+            {
+                _smallFrame?.Destroy();
+                _smallFrame = new RenderTexture(ScreenWidth, ScreenHeight);
+            }
+
+            return _resources.CopyOf(_smallFrame).Framebuffer;
+        }
+    }
+
+    public void BeginFrame() =>
+        (_frameHasViews, _frameEffect, _lastDrawnFrame, _drawingSize) = (false, null, Clock.FrameCount, App.Current.ScreenSize);
 
     public void Draw(View view)
     {
@@ -65,9 +94,15 @@ public sealed class GlDevice : IGraphicsDevice
     public void EndFrame(DrawList overlay)
     {
         if (_frameHasViews)
-            Resolve(_frame!, WindowFramebuffer, _frameEffect);
+        {
+            Resolve(_frame!, FrameBuffer, _frameEffect);
+        }
         else
-            ClearWindow();
+        {
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, FrameBuffer);
+            ClearColour(EmptyWindow);
+        }
+
         _calls.DrawOverlay(overlay, ScreenWidth, ScreenHeight);
     }
 
@@ -75,6 +110,19 @@ public sealed class GlDevice : IGraphicsDevice
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
         ClearColour(EmptyWindow);
+    }
+
+    /// <summary>Scales a frame that was drawn smaller than the window up to fill it, just before it is shown.</summary>
+    public void Present()
+    {
+        if (!IsScaled || _smallFrame is null)
+            return;
+
+        var window = _windowSize();
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _resources.CopyOf(_smallFrame).Framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, WindowFramebuffer);
+        _gl.BlitFramebuffer(
+            0, 0, _smallFrame.Width, _smallFrame.Height, 0, 0, (int)window.X, (int)window.Y, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
     }
 
     public void Clear(RenderTexture target, Colour colour)
@@ -94,7 +142,7 @@ public sealed class GlDevice : IGraphicsDevice
     /// <summary>The frame that was just drawn, before it is shown.</summary>
     public PixelBuffer ReadFrame()
     {
-        var pixels = Read(WindowFramebuffer, ScreenWidth, ScreenHeight);
+        var pixels = Read(FrameBuffer, ScreenWidth, ScreenHeight);
         pixels.MakeOpaque();
         return pixels;
     }
@@ -112,7 +160,7 @@ public sealed class GlDevice : IGraphicsDevice
     public void Reset()
     {
         _resources.FreeAll();
-        _lastDrawnFrame = 0;
+        (_lastDrawnFrame, _drawingSize) = (0, null);
     }
 
     private SmoothSurface Fit(ref SmoothSurface? surface, int width, int height)

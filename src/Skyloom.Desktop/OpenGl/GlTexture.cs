@@ -33,6 +33,9 @@ internal sealed unsafe class GlTexture : GlResource
 
     public uint Framebuffer { get; }
 
+    /// <summary>The pixels that it holds on the graphics processor.</summary>
+    public long PixelCount => (long)_size.Width * _size.Height;
+
     /// <summary>Binds it to the active unit, after sending whatever has changed.</summary>
     public void Bind(Texture texture)
     {

@@ -12,6 +12,11 @@ internal sealed class ResourceCache(GL gl)
 {
     private const int IdleFrames = 20 * 60;
 
+    // A large picture, such as a wall or a studio backdrop, costs as much as dozens of small ones, and a scene may show many in turn (a
+    // new backdrop at every shot of the photo game): it goes after a few seconds unseen, and is made again if it is shown again.
+    private const long LargePixels = 1 << 20;
+    private const int LargeIdleFrames = 5 * 60;
+
     private readonly List<GlResource> _resources = [];
 
     public int Count => _resources.Count;
@@ -26,7 +31,8 @@ internal sealed class ResourceCache(GL gl)
         var count = _resources.Count;
         for (var i = _resources.Count - 1; i >= 0; i--)
         {
-            var idle = lastDrawnFrame - _resources[i].LastUsedFrame > IdleFrames;
+            var idleFor = _resources[i] is GlTexture { PixelCount: >= LargePixels } ? LargeIdleFrames : IdleFrames;
+            var idle = lastDrawnFrame - _resources[i].LastUsedFrame > idleFor;
 
             // What was drawn into a render texture cannot be sent again.
             if (!_resources[i].Owner.TryGetTarget(out var owner) || !owner.IsAlive() || (idle && owner is not RenderTexture))

@@ -52,7 +52,10 @@ public sealed class App
 
     public bool IsQuitting { get; private set; }
 
-    /// <summary>Hands an absolute http, https or mailto address to the system; anything else is refused.</summary>
+    /// <summary>
+    /// Hands an absolute http, https or mailto address to the system; anything else is refused. False when it was refused, or the
+    /// system could not open it.
+    /// </summary>
     public static bool OpenLink(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var link) || link.Scheme is not ("http" or "https" or "mailto"))
@@ -61,8 +64,7 @@ public sealed class App
             return false;
         }
 
-        Platform.OpenLink(link);
-        return true;
+        return Platform.OpenLink(link);
     }
 
     public void Quit() => QuitRequested = true;

@@ -20,7 +20,15 @@ public sealed class HeadlessPlatform : IPlatform
 
     public string Setting(string name) => Settings.GetValueOrDefault(name, "");
 
-    public void OpenLink(Uri link) => OpenedLinks.Add(link);
+    /// <summary>False stands for a system that has no browser or mail program to open a link with.</summary>
+    public bool OpensLinks { get; set; } = true;
+
+    public bool OpenLink(Uri link)
+    {
+        if (OpensLinks)
+            OpenedLinks.Add(link);
+        return OpensLinks;
+    }
 
     public void Minimise() => App.Current.SetPaused(true);
 

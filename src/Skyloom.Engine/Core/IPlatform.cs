@@ -16,7 +16,8 @@ public interface IPlatform
     /// <summary>A deployment setting, such as a server's address; empty when it is not configured.</summary>
     string Setting(string name);
 
-    void OpenLink(Uri link);
+    /// <summary>Hands the link to the system's browser or mail program; false when the system has none to take it.</summary>
+    bool OpenLink(Uri link);
 
     void Minimise();
 

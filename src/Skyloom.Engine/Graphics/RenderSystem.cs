@@ -8,6 +8,10 @@ namespace Skyloom.Engine.Graphics;
 /// <summary>Knows everything that can be drawn, and turns it into views for the graphics device.</summary>
 public sealed class RenderSystem : FrameSystem
 {
+    private const long MostBytesLetGo = 48 << 20;
+
+    private long _bytesLetGo;
+
     private readonly List<IOverlayDrawing> _overlays = [];
     private readonly List<IWorldDrawing> _worldDrawings = [];
     private readonly View _view = new();
@@ -53,8 +57,19 @@ public sealed class RenderSystem : FrameSystem
 
     protected internal override void Run()
     {
-        if (Clock.FrameCount % Clock.FramesPerSecond == 0)
-            Device.Collect();
+        if (Clock.FrameCount % Clock.FramesPerSecond != 0)
+            return;
+
+        Device.Collect();
+
+        // Pictures are large objects, which are only collected with everything else; a scene that shows many in turn (a backdrop at
+        // every shot of the photo game) would pile up hundreds of megabytes before that. The collection runs beside the game.
+        _bytesLetGo += Texture.TakeBytesLetGo();
+        if (_bytesLetGo > MostBytesLetGo)
+        {
+            _bytesLetGo = 0;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+        }
     }
 
     internal void Draw(Camera camera, RenderTexture? target)

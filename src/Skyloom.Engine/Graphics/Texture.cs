@@ -15,6 +15,8 @@ public enum TextureWrap { Clamp, Repeat }
 /// <summary>A picture that materials and sprites show. One that is painted or read from a file is made when first needed.</summary>
 public class Texture : GraphicsResource, IPreparable
 {
+    private static long _bytesLetGo;
+
     private readonly Lock _building = new();
     private Func<PixelBuffer>? _build;
     private PixelBuffer? _pixels;
@@ -102,13 +104,19 @@ public class Texture : GraphicsResource, IPreparable
         return changed;
     }
 
+    /// <summary>The bytes of pixels let go since the last call.</summary>
+    public static long TakeBytesLetGo() => Interlocked.Exchange(ref _bytesLetGo, 0);
+
     /// <summary>Lets go of pixels that can be made again, for instance once the device has its copy.</summary>
     public void DropSparePixels()
     {
         lock (_building)
         {
-            if (_build is not null)
-                _pixels = null;
+            if (_build is null || _pixels is null)
+                return;
+
+            Interlocked.Add(ref _bytesLetGo, _pixels.Bytes.Length);
+            _pixels = null;
         }
     }
 

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
+using System.Runtime;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
 
@@ -94,6 +95,10 @@ public sealed class SceneLoader
         SceneObject.DestroyTogether([.. scene.Roots]);
         scene.IsLoaded = false;
         source.Release();
+
+        // A scene's large pictures and meshes leave holes among those that stay, and large objects are not moved unless asked: the
+        // next full collection closes them, so that memory does not creep up with every scene that comes and goes.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         Guarded.Invoke(SceneUnloaded, scene);
     }
 }

@@ -27,7 +27,8 @@ internal sealed class StampAtlas
     private const int LargestOnPage = 384;
     private const int LowestShelf = 16;
     private const int Gap = 2;
-    private const int ScreensOfPixelsKept = 8;
+    private const int ScreensOfPixelsKept = 4;
+    private const int SecondsBetweenEmptyings = 10;
 
     private readonly Dictionary<Type, IDictionary> _stampsByKind = [];
     private readonly Dictionary<int, Shelf> _shelves = [];
@@ -35,6 +36,8 @@ internal sealed class StampAtlas
     private Texture? _page;
     private int _pageFilledTo;
     private long _pixels;
+    private int _screensKept = ScreensOfPixelsKept;
+    private long _emptiedAt = long.MinValue / 2;
 
     public Stamp Get<T>(in T source)
         where T : struct, IStampSource<T>
@@ -48,12 +51,19 @@ internal sealed class StampAtlas
         return stamp;
     }
 
-    /// <summary>Nothing is freed by itself: once too much has gathered, all goes, and what is still shown is rasterised again.</summary>
+    /// <summary>
+    /// Nothing is freed by itself: once too much has gathered, all goes, and what is still shown is rasterised again. Should it fill
+    /// up again at once, what is shown needs more room, and it is given twice as much rather than rasterised again and again.
+    /// </summary>
     public void EmptyIfOvergrown()
     {
         var screen = Vector2.Max(App.Current.ScreenSize, Canvas.ReferenceSize);
-        if (_pixels <= screen.X * screen.Y * ScreensOfPixelsKept)
+        if (_pixels <= screen.X * screen.Y * _screensKept)
             return;
+
+        if (Clock.FrameCount - _emptiedAt < SecondsBetweenEmptyings * Clock.FramesPerSecond)
+            _screensKept *= 2;
+        _emptiedAt = Clock.FrameCount;
 
         foreach (var texture in _textures)
             texture.Destroy();

@@ -6,9 +6,11 @@ using CorviTeam.AnimationStatesSystem;
 using CorviTeam.FeaturesSystem;
 using CorviTeam.PresetsSystem;
 using Skyloom.Art.Dolls;
+using Skyloom.Art.Puppetry;
 using Skyloom.Engine.Animation;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
+using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Scenes;
 using Vestora.Character;
 using Xunit;
@@ -74,6 +76,43 @@ public sealed class DollTests : WorldTest
         }
 
         Assert.DoesNotContain(Logged, line => line.Level == LogLevel.Warning);
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.33f)]
+    public void HandsBelowTheWaistStayOutsideAWideSkirtInEveryClip(float reach)
+    {
+        var doll = Spawn<Animator>("DollBodySlim");
+        Transform root = doll.Transform.FindDescendant(nameof(Bone.Root))!, hips = root.FindDescendant(nameof(Bone.Hips))!;
+        var skirt = new SceneObject("Skirt", doll.Transform);
+        skirt.Add(new SkinnedRenderer { Bones = [root] });
+        skirt.Add(new Hoop { Reach = reach });
+        Step();
+
+        var states = Catalogue.Current.All<AnimationStateAsset>().Where(state => state.AnimLayer == 0).Select(state => state.AnimName);
+        foreach (string state in states.Append("Walk"))
+        {
+            doll.SetFloat("Speed", state == "Walk" ? 1.1f : 0);
+            doll.SetTrigger(state);
+            for (int frame = 0; frame < 4 * Clock.FramesPerSecond; frame++)
+            {
+                Step();
+                foreach (float side in (float[])[1, -1])
+                {
+                    Transform hand = doll.Transform.FindDescendant(Skeleton.OnSide(Bone.HandR, side).ToString())!;
+                    foreach (Vector3 point in (Vector3[])[hand.Position, hand.TransformPoint((Skeleton.Fingertip - Skeleton.Wrist) * new Vector3(side, 1, 1))])
+                    {
+                        // The skirt hangs from the hips. A little is allowed for the lag of the arms and the cross-fades.
+                        Vector3 local = hips.InverseTransformPoint(point);
+                        if (local.Y + Skeleton.Pelvis.Y > Figure.WaistHeight - 0.06f)
+                            continue;
+                        float fromMiddle = new Vector2(local.X, local.Z).Length();
+                        Assert.True(fromMiddle > reach - 0.012f, $"{state}, frame {frame}: a hand {fromMiddle:0.000} from her middle");
+                    }
+                }
+            }
+        }
     }
 
     // Definitions name their presets and features by id, which the loader cannot check.

@@ -232,6 +232,21 @@ public sealed class ChatTests : WorldTest
         Assert.Equal(3, Shown().Length);
     }
 
+    // A reward that waits for its boxes reveals nothing after it, so its own arrival has to lay the talk out and bring it into view.
+    [Fact]
+    public void ATalkThatOpensOnAWaitingRewardShowsItAtItsNewestMessage()
+    {
+        Juno.NumAppareance = 1;
+        Send(Juno, "Lesson");
+        OpenHub();
+        Step(2);
+
+        var talk = Tab.Transform.Find("Talk")!.SceneObject;
+        Assert.Equal(["lesson"], Shown());
+        Assert.Equal(1, talk.Get<CanvasGroup>()!.Alpha);
+        Assert.Equal(0, talk.Get<ScrollView>()!.VerticalPosition, precision: 3);
+    }
+
     // Its last message read, the entry moves on at once; the boxes' claim must reach it there, not the next conversation.
     [Fact]
     public void AViewFollowsItsEntryToTheReadListAndItsClaimGoesThere()

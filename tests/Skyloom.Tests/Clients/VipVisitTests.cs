@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Linq;
 using System.Numerics;
 using CorviTeam.DialogueSystem;
 using ClientSystem;
@@ -10,6 +11,7 @@ using CorviTeam.SegmentPlayer.Timeline;
 using Skyloom.Engine.Scenes;
 using Xunit;
 using ZAV.Common;
+using ZAV.Messaging;
 
 namespace Skyloom.Tests.Clients;
 
@@ -81,6 +83,10 @@ public sealed class VipVisitTests : SalonTest
         Assert.True(Juno.CharacterCompleted);
         Assert.DoesNotContain(Juno, Vips.ClientVipList);
         Assert.Equal(0, Juno.Level);
+
+        // Her chat, which asked for a look, says that she went without it.
+        var chat = Find<MessagesManager>("Chats").GetConversations(Juno)!;
+        Assert.Equal(["JunoHello", "JunoMissed"], chat.unreadMessages.Concat(chat.readMessages).Select(entry => entry.Conversation!.name).Order());
     }
 
     [Fact]

@@ -47,4 +47,22 @@ public sealed class ResolutionCapTests : WorldTest
 
         Assert.Equal((1280, 720, true), Platform.Resolution);
     }
+
+    // The game's own table: software renderers draw at no more than 960 x 540; a graphics card is left alone.
+    [Theory]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", 1280, 720, "(960, 540, True)")]
+    [InlineData("SwiftShader Device (Subzero)", 1920, 1080, "(960, 540, True)")]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", 800, 450, "(800, 450, True)")]
+    [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", 1920, 1080, "")]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", 1920, 1080, "")]
+    public void TheShippedTableCapsSoftwareRenderers(string device, int width, int height, string expected)
+    {
+        Platform.GraphicsProcessorName = device;
+        App.Current.ScreenSize = new Vector2(width, height);
+        LoadGameContent();
+
+        Spawn<GPUPerformanceHandler>("ResolutionCap");
+
+        Assert.Equal(expected, Platform.Resolution.ToString());
+    }
 }

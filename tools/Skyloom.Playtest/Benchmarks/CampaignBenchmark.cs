@@ -1,4 +1,3 @@
-using System;
 using System.Collections.Generic;
 using Skyloom.Playtest.Harness;
 
@@ -21,19 +20,11 @@ public sealed class CampaignBenchmark : Benchmark
         {
             player.ServeClient();
             if (served == Settled)
-                settled = Settle();
+                settled = Measuring.SettledResidentMegabytes();
         }
 
-        var last = Settle();
+        var last = Measuring.SettledResidentMegabytes();
         yield return ("rss_mb", Measuring.PeakResidentMegabytes());
         yield return ("rss_growth_pct", (last / settled - 1) * 100);
-    }
-
-    // What the collector holds but could give back is not growth: measure after it has compacted and returned all it can.
-    private static double Settle()
-    {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        GC.WaitForPendingFinalizers();
-        return Measuring.ResidentMegabytes();
     }
 }

@@ -70,6 +70,11 @@ public static class GuideMoves
         }
     }
 
+    /// <summary>Whether a press at the point would reach what a hand shows, which can be a wide control that reaches far from the tip.</summary>
+    private static bool IsOffered(Vector2 point) =>
+        World.Current.FindAll<PressGuard>().FirstOrDefault()?.HitBehind(point) is { } behind
+        && World.Current.FindAll<GuidingHand>().Any(hand => hand.Offers(behind.Target));
+
     /// <summary>
     /// Presses away from the hand, and Escape, and expects the hand to be where it was. While somebody speaks a tap anywhere goes on,
     /// as it should, so then only Escape is tried.
@@ -80,7 +85,7 @@ public static class GuideMoves
         foreach (var corner in player.IsSpokenTo() ? [] : new Vector2[] { new(0.08f, 0.9f), new(0.92f, 0.1f), new(0.5f, 0.5f) })
         {
             var point = corner * screen;
-            if (Vector2.Distance(point, tip) > 160)
+            if (Vector2.Distance(point, tip) > 160 && !IsOffered(point))
                 player.ClickAt(point);
         }
 

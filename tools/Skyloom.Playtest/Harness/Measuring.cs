@@ -49,12 +49,15 @@ public static class Measuring
 
     public static double ResidentMegabytes() => Environment.WorkingSet / (double)(1 << 20);
 
-    /// <summary>Memory once the garbage, and what its finalisers free, is gone: what is left is held, not merely not yet collected.</summary>
+    /// <summary>
+    /// Memory once the garbage, and what its finalisers free, is gone, and the collector has compacted and given back all it can: what
+    /// is left is held, not merely not yet collected or not yet returned.
+    /// </summary>
     public static double SettledResidentMegabytes()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return ResidentMegabytes();
     }
 

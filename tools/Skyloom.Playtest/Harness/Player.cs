@@ -28,6 +28,8 @@ public sealed partial class Player(Session session, string? shotsFolder)
         if (!SaveShot(name))
             session.Screenshot();
         session.FailOnErrors();
+        if (Cover.Faults() is [_, ..] covered)
+            throw new PlayFailure($"a control that takes a press is covered, at \"{name}\": {string.Join("; ", covered)}");
     }
 
     public void WaitFrames(int frames)

@@ -15,8 +15,11 @@ public sealed class RealWindow
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    public RealWindow()
+    private readonly GameWindow _game;
+
+    public RealWindow(GameWindow game)
     {
+        _game = game;
         Id = Xdotool("search --name ^Skyloom$").Split('\n')[0];
         Xdotool($"windowmove --sync {Id} 0 0 windowfocus --sync {Id}");
     }
@@ -46,8 +49,15 @@ public sealed class RealWindow
         player.Expect(condition(), what);
     }
 
-    /// <summary>The xdotool words that put the pointer on a pixel of the game's screen, whose origin is at the bottom left.</summary>
-    public string MoveTo(Vector2 pixel) => $"mousemove --window {Id} {(int)pixel.X} {(int)(App.Current.ScreenSize.Y - pixel.Y)}";
+    /// <summary>
+    /// The xdotool words that put the pointer on a pixel of the frame, from the bottom left, at the window's own point, from the top left.
+    /// A frame drawn smaller than the window is scaled up to it.
+    /// </summary>
+    public string MoveTo(Vector2 pixel)
+    {
+        var scale = App.Current.ScreenSize.X / _game.PixelSize.X;
+        return $"mousemove --window {Id} {(int)(pixel.X / scale)} {(int)((App.Current.ScreenSize.Y - pixel.Y) / scale)}";
+    }
 
     public void Click(Vector2 pixel) => Xdotool($"{MoveTo(pixel)} click 1");
 }

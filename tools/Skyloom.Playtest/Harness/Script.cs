@@ -27,6 +27,12 @@ public abstract class Script
     /// <summary>Scripted time lets loads take a fixed number of frames; a benchmark wants the real thing.</summary>
     public virtual bool Repeatable => true;
 
+    /// <summary>
+    /// Whether the game learns the real graphics processor, so that a weak one draws at the lower resolution that the content gives
+    /// it. Otherwise every machine draws at the window's size, and pictures and pointer positions are the same everywhere.
+    /// </summary>
+    public virtual bool KnowsGraphicsProcessor => false;
+
     public static List<T> All<T>()
         where T : Script =>
     [

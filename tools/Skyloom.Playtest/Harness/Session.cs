@@ -2,6 +2,7 @@ using System;
 using System.Collections.Concurrent;
 using System.IO;
 using System.Linq;
+using System.Numerics;
 using Skyloom.Desktop;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Graphics;
@@ -33,6 +34,8 @@ public sealed class Session : IDisposable
         _scratch = Directory.CreateTempSubdirectory("skyloom-playtest-");
         DataFolder = options.DataFolder ?? Path.Combine(_scratch.FullName, "data");
         Platform = new HeadlessPlatform { GalleryFolder = Path.Combine(_scratch.FullName, "gallery") };
+        if (script.KnowsGraphicsProcessor)
+            Platform.GraphicsProcessorName = window.GraphicsProcessorName;
         _lock = new DataFolderLock(DataFolder);
         _log = new LogFile(DataFolder);
         Log.Written += Record;
@@ -77,6 +80,10 @@ public sealed class Session : IDisposable
     {
         var start = TimeProvider.System.GetTimestamp();
         _run!.Step(draw);
+
+        // As on the desktop, a resolution that the game sets is the size that it draws at in the window.
+        if (Platform.Resolution is var (width, height, _))
+            Window.LimitDrawing(new Vector2(width, height));
         if (!draw)
             FrameTimed?.Invoke(TimeProvider.System.GetElapsedTime(start).TotalMilliseconds);
         FailOnErrors();
@@ -132,6 +139,7 @@ public sealed class Session : IDisposable
         _now = Clock.Now;
         _run.Dispose();
         _run = null;
+        Window.LimitDrawing(null);
     }
 
     private void Record(LogLevel level, string message)

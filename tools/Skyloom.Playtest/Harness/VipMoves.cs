@@ -61,11 +61,16 @@ public static class VipMoves
     }
 
     /// <summary>Holds the cinematic's fast-forward button for a while, and lets go.</summary>
+    /// <summary>Taps the cinematic's fast-forward, and taps it again after so long, unless the cinematic has ended by then.</summary>
     public static void FastForward(this Player player, float seconds)
     {
-        var button = player.Reach("Overlay/FastForward", within: 10);
+        var button = player.Reach("FastForward/Faster", within: 10);
         player.Step("fast-forward");
-        player.Hold(button, seconds);
+        player.ClickAt(button);
+        player.Expect(player.Sees("FastForward/Slower"), "a tap to keep the cinematic going fast, with a sign to slow it down");
+        player.Wait(seconds);
+        if (player.CanClick("FastForward/Slower"))
+            player.ClickAt(player.Reach("FastForward/Slower"));
     }
 
     /// <summary>Picks, in each category, the choice in the VIP's style or, once the right ones are used up, another.</summary>

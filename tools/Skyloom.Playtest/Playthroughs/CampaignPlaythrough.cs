@@ -44,6 +44,9 @@ public sealed class CampaignPlaythrough : Playthrough
     // She is seen as she walks in, and waited for.
     private static bool VipComes => ClientVIPManager.Instance.Present.Any(vip => !vip.CharacterCompleted);
 
+    // Its memory is the player's: a weak graphics processor draws, and so holds, a smaller frame, as the benchmarks have it.
+    public override bool KnowsGraphicsProcessor => true;
+
     public override void PrepareSave(string dataFolder) { }
 
     public override void Play(Player player)

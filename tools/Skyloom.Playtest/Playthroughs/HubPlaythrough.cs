@@ -61,7 +61,8 @@ public sealed class HubPlaythrough : Playthrough
         var rows = new[]
         {
             ("Clients", save.ClientsCustomized), ("Tickets", save.TicketsCompleted), ("Pictures", save.PicturesTaken),
-            ("Items", save.ItemsUnlocked), ("Keys", save.KeysUnlocked),
+            // Its unlocked items are only the markers of levels and of a district, which are no things to wear or pose with.
+            ("Items", 0), ("Keys", save.KeysUnlocked),
         };
         foreach (var (row, count) in rows)
             player.ExpectEqual(count.ToString(), Sight.TextOf($"Numbers/{row}/Amount"), $"the {row} row");
@@ -115,6 +116,18 @@ public sealed class HubPlaythrough : Playthrough
         player.ExpectEqual(Sight.Named("Links/Support").Single().Get<UrlOpener>()!.URL, mail.OriginalString, "the mail of the support button");
         player.ExpectEqual($"mailto:{SupportAddress}", mail.GetLeftPart(System.UriPartial.Path));
         player.Expect(mail.Query.Contains("subject=") && !mail.Query.Contains('+'), "the mail's spaces to be escaped as %20");
+        player.Expect(!player.Sees("Links/Unopened"), "no word of a link that could not be opened");
+
+        // A system without a mail program: the grown-up is shown the address to write to.
+        player.Session.Platform.OpensLinks = false;
+        player.Click("Links/Support");
+        player.WaitForWindow("Gate");
+        player.AnswerGate();
+        player.WaitForWindow("Hub");
+        player.WaitToSee("Links/Unopened");
+        player.Step("a link that the system could not open");
+        player.ExpectEqual(SupportAddress, Sight.TextOf("Unopened/Address"), "the address shown");
+        player.Session.Platform.OpensLinks = true;
     }
 
     private static void Language(Player player)

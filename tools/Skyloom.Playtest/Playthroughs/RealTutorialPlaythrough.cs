@@ -25,7 +25,7 @@ public sealed class RealTutorialPlaythrough : Playthrough
 
     public override void Play(Player player)
     {
-        var window = new RealWindow();
+        var window = new RealWindow(player.Session.Window);
         var tickets = Catalogue.Current.Find<ObjectiveDataCreator>("Objectives")!.HandDesignedObjectives;
         var tutorialTicket = tickets[0].objectiveName;
         var began = Stopwatch.StartNew();

@@ -54,10 +54,16 @@ public sealed class ShopPlaythrough : Playthrough
 
         player.Click($"{Pack}Offer");
         Look(player, "a pack");
+        player.Expect(!IsShownShort("PackWindow/Buy"), "a pack that the coins can buy to look within reach");
         player.Click("PackWindow/Buy");
         ExpectSparkle(player, $"{Pack}Offer");
         Look(player, "the pack is hers");
         player.Expect(Owns(Pack) && !player.CanClick($"{Pack}Offer"));
+        player.Expect(IsShownShort("StarryNightPackOffer/ForSale"), "the pack that the coins left cannot buy to look out of reach");
+        player.Click("Tabs/Statistics");
+        player.Wait(0.6f);
+        player.ExpectEqual("4", Sight.TextOf("Numbers/Items/Amount"), "the things unlocked: the pack's four, not the pack and the markers");
+        player.Click("Tabs/Store");
 
         player.Back();
         player.WaitForWindow("Menu");
@@ -71,6 +77,7 @@ public sealed class ShopPlaythrough : Playthrough
         player.Click("Lists/BallGown_Blue");
         player.Click("PackWindow/Buy");
         player.WaitToSee("TooFew");
+        player.Expect(IsShownShort("PackWindow/Buy"), "the pack's price button to look out of reach");
         Look(player, "too few coins for the gown's pack");
         player.Click("PackWindow/Close");
 
@@ -123,4 +130,8 @@ public sealed class ShopPlaythrough : Playthrough
         player.Wait(1);
         player.Step(step);
     }
+
+    /// <summary>Whether a price shows in the no-coins colour on a pale button, as it does while the coins fall short of it.</summary>
+    private static bool IsShownShort(string path) =>
+        Sight.Named(path).Single().Get<PriceLook>() is { IsShort: true } look && look.IsActiveAndEnabled;
 }

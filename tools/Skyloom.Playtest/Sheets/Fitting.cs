@@ -82,12 +82,12 @@ public sealed class Fitting
 
     public PixelBuffer Portrait(float turn = 0, int height = 300) => Photograph(1.3f, 1.02f, turn, height, height);
 
-    /// <summary>A picture of so many metres round a height, from so many degrees round her.</summary>
-    public PixelBuffer Photograph(float centre, float metres, float turn, int width, int height)
+    /// <summary>A picture of so many metres round a height, from so many degrees round her and so many above.</summary>
+    public PixelBuffer Photograph(float centre, float metres, float turn, int width, int height, float above = 5)
     {
         var subject = Vector3.UnitY * centre;
         _camera.FieldOfView = 2 * float.RadiansToDegrees(float.Atan(metres / 2 / Distance));
-        _camera.Transform.Position = subject + Rotations.Euler(-5, turn, 0).Rotate(Vector3.UnitZ * Distance);
+        _camera.Transform.Position = subject + Rotations.Euler(-above, turn, 0).Rotate(Vector3.UnitZ * Distance);
         _camera.Transform.LookAt(subject);
         var picture = _camera.Capture(width, height, keepAlpha: false);
         picture.Destroy();

@@ -15,11 +15,13 @@ public sealed class RealWindowPlaythrough : StageStory
     private static readonly string[] Corners = ["CornerTopLeft", "CornerTopRight", "CornerBottomLeft", "CornerBottomRight"];
 
     private RealWindow _window = null!;
+    private GameWindow _game = null!;
 
     public override void Play(Player player)
     {
         var (script, list) = (Find<StageScript>(player), Find<ScrollView>(player));
-        _window = new RealWindow();
+        _game = player.Session.Window;
+        _window = new RealWindow(_game);
 
         player.Step("ten instant clicks");
         RealWindow.Xdotool($"{_window.MoveTo(player.Reach(Corners[0]))} click --repeat 10 --delay 0 1");
@@ -40,14 +42,20 @@ public sealed class RealWindowPlaythrough : StageStory
         player.ExpectEqual(10, script.Presses);
 
         foreach (var size in (Vector2[])[new(800, 600), new(2560, 1080), new(1280, 720)])
-            CheckSize(player, script, size);
+            CheckSize(player, script, size, drawn: size);
+
+        // A weak graphics processor draws a smaller frame, which is scaled up to the window: a click lands where it is seen.
+        player.Session.Window.LimitDrawing(new Vector2(960, 540));
+        CheckSize(player, script, new Vector2(1280, 720), drawn: new Vector2(960, 540));
+        CheckSize(player, script, new Vector2(800, 600), drawn: new Vector2(720, 540));
+        player.Session.Window.LimitDrawing(null);
     }
 
-    private void CheckSize(Player player, StageScript script, Vector2 size)
+    private void CheckSize(Player player, StageScript script, Vector2 size, Vector2 drawn)
     {
         RealWindow.Xdotool($"windowsize {_window.Id} {size.X} {size.Y}");
-        RealWindow.Await(player, () => App.Current.ScreenSize == size, $"a window of {size}");
-        player.Step($"{size.X} by {size.Y}");
+        RealWindow.Await(player, () => App.Current.ScreenSize == drawn && _game.PixelSize == size, $"a window of {size}");
+        player.Step(size == drawn ? $"{size.X} by {size.Y}" : $"{size.X} by {size.Y}, drawn at {drawn.X} by {drawn.Y}");
         foreach (var corner in Corners)
         {
             var (area, presses) = (Box.Of(Sight.Named(corner).Single()).ScreenRect, script.Presses);

@@ -205,6 +205,7 @@ public sealed class CharacterChat : Component
         switch (message.Condition)
         {
             case Message.ShowNextMessageCondition.WaitUntilEvent:
+                tab.RebuildLayout();
                 break;
             case Message.ShowNextMessageCondition.ByTime:
                 _delayedReveal = StartRoutine(RevealAfter(message.Delay));

@@ -314,6 +314,9 @@ public sealed partial class ClientVIPManager : GenericClientManager<ClientVIPMan
     /// <summary>In her scene she walks out; elsewhere she goes at once.</summary>
     private void TimeOut(ClientVIP vip, ClientVIPPlugin? plugin, string? scene)
     {
+        if (vip.GetCurrentObjective().missedConversation is { } goodbye)
+            _sendNewVIPConversationGameEvt.Raise(vip, goodbye);
+
         if (scene == sceneAction && plugin is not null)
         {
             StartRoutine(SetExit(plugin));

@@ -58,6 +58,9 @@ public sealed class ClientVIPProgression : Asset
         [Serialized] private List<TextKeys> _textKeysExitPoor = [];
         public Conversation? entryConversation;
         public Conversation? exitConversation;
+
+        /// <summary>Sent when she leaves after her wait without a visit, so that her chat no longer asks for the look she never got.</summary>
+        public Conversation? missedConversation;
         public CharacterPhotoBakeHandler? templatePhotoBake;
         public PoseGameItem? posePhotoBake;
         public List<Reward> rewards = [];

@@ -24,6 +24,7 @@ public sealed class PackOffer : Component
     [Serialized] private Button _button = null!;
     [Serialized] private SceneObject _forSale = null!;
     [Serialized] private Label _price = null!;
+    [Serialized] private PriceLook? _priceLook;
     [Serialized] private SceneObject _tooEarly = null!;
     [Serialized] private Label _level = null!;
     [Serialized] private SceneObject _owned = null!;
@@ -31,6 +32,7 @@ public sealed class PackOffer : Component
     protected override void OnEnable()
     {
         _price.SetNumber(_pack.Price);
+        _priceLook?.Price = _pack.Price;
         _level.Text = $"Level {_pack.Level}";
         foreach (var (index, preview) in _previews.Index())
             preview.Init((_pack.Items.ElementAtOrDefault(index) as IGraphicThumbnail)?.Thumbnail, selected: false);

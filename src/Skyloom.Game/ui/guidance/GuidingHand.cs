@@ -17,6 +17,9 @@ public sealed class GuidingHand : Component
     // In canvas units. The hand lies to the lower right of its tip, and is turned over where that would take it off the screen.
     private const float Reach = 110;
 
+    // How far inside a control's corner the tip stays, in canvas units.
+    private const float CornerInset = 22;
+
     [Serialized] private IIndicator _indicator = null!;
     [Serialized] private SceneObject _picture = null!;
     [Serialized] private CallbackList _onNudged = new();
@@ -61,11 +64,15 @@ public sealed class GuidingHand : Component
     {
         // A mere sign, such as the arrow of a dialogue that goes on at a tap anywhere.
         if (_controls.Count == 0)
-            return CanvasGroup.Over(target).BlocksHits ? Box.Of(target.SceneObject).ScreenRect.Centre : null;
+            return CanvasGroup.Over(target).BlocksHits ? Aside(Box.Of(target.SceneObject).ScreenRect) : null;
 
         foreach (var control in _controls)
         {
-            if (control.IsUsable && Reaching(Box.Of(control.SceneObject).ScreenRect.Centre, control.Transform) is { } point)
+            if (!control.IsUsable)
+                continue;
+
+            var rect = Box.Of(control.SceneObject).ScreenRect;
+            if ((Reaching(Aside(rect), control.Transform) ?? Reaching(rect.Centre, control.Transform)) is { } point)
                 return point;
         }
 
@@ -80,6 +87,29 @@ public sealed class GuidingHand : Component
     private Vector2? Reaching(Vector2 point, Transform target) =>
         _guard.HitBehind(point)?.Target.Transform.IsUnder(target) == true ? point : null;
 
+    /// <summary>
+    /// A point inside the control near the corner that the hand lies towards, so that the hand covers its edge and not its words or
+    /// its picture.
+    /// </summary>
+    private static Vector2 Aside(Rect rect)
+    {
+        var inset = Vector2.Min(rect.Size / 4, new Vector2(CornerInset * Canvas.ScreenScale));
+        Vector2 Towards(Vector2 turn) => new(
+            turn.X > 0 ? rect.Max.X - inset.X : rect.Min.X + inset.X,
+            turn.Y > 0 ? rect.Min.Y + inset.Y : rect.Max.Y - inset.Y);
+
+        // Near an edge of the screen the corner itself may turn the hand over; then the hand lies towards the other corner.
+        var corner = Towards(TurnAt(rect.Centre));
+        return Towards(TurnAt(corner));
+    }
+
+    /// <summary>1 where the hand lies to the lower right of the point, -1 on a side where that would take it off the screen.</summary>
+    private static Vector2 TurnAt(Vector2 point)
+    {
+        var room = new Vector2(App.Current.ScreenSize.X - point.X, point.Y) / Canvas.ScreenScale;
+        return new Vector2(room.X < Reach ? -1 : 1, room.Y < Reach ? -1 : 1);
+    }
+
     private void Show(Vector2? tip)
     {
         Tip = tip;
@@ -87,8 +117,8 @@ public sealed class GuidingHand : Component
         if (tip is not { } point)
             return;
 
-        var room = new Vector2(App.Current.ScreenSize.X - point.X, point.Y) / Canvas.ScreenScale;
+        var turn = TurnAt(point);
         Transform.Position = new Vector3(point, 0);
-        Transform.LocalScale = new Vector3(room.X < Reach ? -1 : 1, room.Y < Reach ? -1 : 1, 1);
+        Transform.LocalScale = new Vector3(turn.X, turn.Y, 1);
     }
 }

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using CorviTeam.GameItems;
 using CorviTeam.UI;
 using Skyloom.Engine.Content;
@@ -31,11 +32,7 @@ public abstract class PooledPicker<TItem, TButton, TScroll> : QELGameItemScrollB
 
     public void EnableNextLvl(bool show) => nextLevelBanner.SetActive(show);
 
-    public void ChangeNxtLvlText(int level)
-    {
-        EnableNextLvl(level >= 0);
-        nextLevelText?.Text = $"Unlocked at level {level}";
-    }
+    public void ChangeNxtLvlText(int level) => ChangeNxtLvlText(level, spansLevels: false);
 
     /// <summary>Readies the strip, and its banner, for the next fill.</summary>
     public void SetNextLevel(IEnumerable<TItem> items)
@@ -44,8 +41,19 @@ public abstract class PooledPicker<TItem, TButton, TScroll> : QELGameItemScrollB
         AnnounceNextLevel(NextLevelList);
     }
 
-    /// <summary>Shows the banner, with the level of the first of those items, exactly when there are any.</summary>
-    public void AnnounceNextLevel(IReadOnlyList<TItem> items) => ChangeNxtLvlText(items.Count > 0 ? items[0].Level : -1);
+    /// <summary>Shows the banner exactly when there are such items, with the lowest of their levels.</summary>
+    public void AnnounceNextLevel(IReadOnlyList<TItem> items)
+    {
+        var level = items.Count > 0 ? items.Min(item => item.Level) : -1;
+        ChangeNxtLvlText(level, spansLevels: items.Any(item => item.Level != level));
+    }
+
+    // A strip can hold the items of several levels, each tile with its own; the banner then says where they begin.
+    private void ChangeNxtLvlText(int level, bool spansLevels)
+    {
+        EnableNextLvl(level >= 0);
+        nextLevelText?.Text = spansLevels ? $"From level {level}" : $"Unlocked at level {level}";
+    }
 
     public TButton? FindButton(Predicate<TItem> match) => _listItems.Find(button => !button.NextLvl && match(button.Item));
 

@@ -1,11 +1,14 @@
+using System;
 using System.Collections;
 using System.Collections.Generic;
 using com.QVX.Common;
 using com.QVX.Common.GameEvents;
 using com.QVX.UISystem;
 using com.QVX.UISystem.Example;
+using CorviTeam.CorviGenericDataScroll;
 using Skyloom.Engine.Animation;
 using Skyloom.Engine.Content;
+using Skyloom.Engine.Core;
 using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Scenes;
 using Skyloom.Engine.UI;
@@ -44,11 +47,20 @@ public sealed class HubMessagesTabController : HubTabController
     /// <summary>Says what the page is for while no chat is open.</summary>
     [Serialized] private SceneObject? _emptyNotice;
 
+    /// <summary>The list of VIPs, scrolled so that the chosen one's row is in view.</summary>
+    [Serialized] private ScrollView? _friends;
+
     private bool visibleDescription;
     private ChatMessageController? currentRewardController;
     private int currentConversationIdx;
     private bool readList;
+    private const float NewestPosition = 0.01f;
+
     private Routine? _rebuilding;
+
+    // The view stays on the newest message while the bubbles above it still grow, until the player scrolls herself.
+    private bool _keptAtNewest;
+    private float _laidOutHeight;
 
     public MessagesManager Manager => manager;
 
@@ -103,6 +115,7 @@ public sealed class HubMessagesTabController : HubTabController
         chat.ShowMessages();
         if (visibleDescription)
             ShowDescription(chat);
+        StartRoutine(BringIntoView(chat));
     }
 
     /// <summary>Brings the newest message into view once the bubbles have been laid out.</summary>
@@ -190,7 +203,36 @@ public sealed class HubMessagesTabController : HubTabController
         yield return Wait.EndOfFrame;
         _layoutGroupParent.RebuildLayout();
         scrollBar.VerticalPosition = 0;
+        (_keptAtNewest, _laidOutHeight) = (true, _layoutGroupParent.Size.Y);
         content.Alpha = 1;
         _rebuilding = null;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (!_keptAtNewest)
+            return;
+
+        var height = _layoutGroupParent.Size.Y;
+        if (height == _laidOutHeight && scrollBar.VerticalPosition > NewestPosition)
+            _keptAtNewest = false;
+        else if (height != _laidOutHeight)
+            (scrollBar.VerticalPosition, _laidOutHeight) = (0, height);
+    }
+
+    private IEnumerator BringIntoView(CharacterChat chat)
+    {
+        yield return null;
+        if (_friends is null || chats.Count == 0 || CurrentChat != chat)
+            yield break;
+
+        Canvas.UpdateLayouts();
+        Rect row = Box.Of(chat.SceneObject).ScreenRect, list = Box.Of(_friends.SceneObject).ScreenRect;
+        if (row.Min.Y >= list.Min.Y && row.Max.Y <= list.Max.Y)
+            yield break;
+
+        // Measured from the first row, so that the list's padding stays above it; the last rows stop at the list's end.
+        var drop = chats[0].Transform.LocalPosition.Y - chat.Transform.LocalPosition.Y;
+        _friends.VerticalPosition = Math.Max(0, 1 - _friends.NormalizeScrollDistance(axis: 1, drop));
     }
 }

@@ -4,6 +4,7 @@ using com.QVX.Common;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Scenes;
+using Skyloom.Engine.UI;
 using ZAV.Common;
 using ZAV.UI;
 
@@ -37,6 +38,12 @@ public sealed class HubSettingsController : HubTabController
     /// <summary>What holds the four buttons, and is hidden with the last of them.</summary>
     [Serialized] private SceneObject? _links;
 
+    /// <summary>Shown in place of the heading when the system could not open a link, with the address, so that it can be typed.</summary>
+    [Serialized] private SceneObject? _unopened;
+
+    [Serialized] private Label? _unopenedAddress;
+    [Serialized] private SceneObject? _heading;
+
     private static string? supportUrl => App.Platform.Setting(SupportSetting) is { Length: > 0 } address ? address : null;
 
     private static string? privacyStatement => WebAddress(App.Platform.Setting(PrivacySetting));
@@ -65,15 +72,17 @@ public sealed class HubSettingsController : HubTabController
         Offer(_privacyButton, privacyStatement);
         Offer(_rateButton, googleRateUrl);
         _links?.SetActive((supportUrl ?? Eula ?? privacyStatement ?? googleRateUrl) is not null);
+        ShowUnopened(null);
     }
 
-    public void GoToSupport() => Open(_supportButton, SupportMail);
+    // A mail link carries a long body; the grown-up needs only the address to write to.
+    public void GoToSupport() => Open(_supportButton, SupportMail, supportUrl);
 
-    public void OpenEula() => Open(_eulaButton, Eula);
+    public void OpenEula() => Open(_eulaButton, Eula, Eula);
 
-    public void OpenPrivacyStatement() => Open(_privacyButton, privacyStatement);
+    public void OpenPrivacyStatement() => Open(_privacyButton, privacyStatement, privacyStatement);
 
-    public void OpenRateUs() => Open(_rateButton, googleRateUrl);
+    public void OpenRateUs() => Open(_rateButton, googleRateUrl, googleRateUrl);
 
     /// <summary>Notes the operation that <see cref="GoURL"/> is to run once a grown-up has agreed.</summary>
     public void SetInfoURL(string operation) => GlobalDataSave.Instance.SetValue(PendingLinkKey, operation);
@@ -106,11 +115,18 @@ public sealed class HubSettingsController : HubTabController
         opener.SceneObject.SetActive(address is not null);
     }
 
-    private static void Open(UrlOpener? opener, string? address)
+    private void Open(UrlOpener? opener, string? address, string? shown)
     {
         if (opener is null || address is null)
             return;
         opener.URL = address;
-        opener.OpenURL();
+        ShowUnopened(opener.OpenURL() ? null : shown);
+    }
+
+    private void ShowUnopened(string? address)
+    {
+        _unopened?.SetActive(address is not null);
+        _heading?.SetActive(address is null);
+        _unopenedAddress?.Text = address ?? "";
     }
 }

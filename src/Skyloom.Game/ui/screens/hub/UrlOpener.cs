@@ -9,10 +9,6 @@ public sealed class UrlOpener : Component
 {
     [Serialized] public string URL { get; set; } = "";
 
-    /// <summary>Bound to controls.</summary>
-    public void OpenURL()
-    {
-        if (URL.Length > 0)
-            App.OpenLink(URL);
-    }
+    /// <summary>False when there is no address, or the system could not open it.</summary>
+    public bool OpenURL() => URL.Length > 0 && App.OpenLink(URL);
 }

@@ -24,6 +24,7 @@ public sealed class PurchasePackUIWindow : PurchaseUIWindow
     [Serialized] private ScrollView _scroll = null!;
     [Serialized] private IntAsset _coins = null!;
     [Serialized] private SceneObject _tooFewCoins = null!;
+    [Serialized] private PriceLook? _priceLook;
 
     private readonly List<UI_pack_item> currentsUiPackItems = [];
     private GameItem? _gameItem;
@@ -55,6 +56,7 @@ public sealed class PurchasePackUIWindow : PurchaseUIWindow
         _purchasableToBuy = _gameItem is null ? null : _storeProvider.GetVirtualPurchasableByGameItem(_gameItem);
         _packPriceText.Text = $"{_purchasableToBuy?.Price}";
         _tooFewCoins.SetActive(_coins.CurrentValue < _purchasableToBuy?.Price);
+        _priceLook?.Price = _purchasableToBuy?.Price;
     }
 
     private void SetItemsInfo()

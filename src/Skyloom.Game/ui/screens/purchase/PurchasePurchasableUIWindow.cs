@@ -1,6 +1,7 @@
 using com.QVX.Common;
 using com.QVX.Common.GameEvents;
 using CorviTeam.Core;
+using CorviTeam.GameItems;
 using CorviTeam.GameItems.UI;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
@@ -31,6 +32,9 @@ public sealed class PurchasePurchasableUIWindow : PurchaseUIWindow
     [Serialized] private UINavigationIDAsset store = null!;
     [Serialized] private Colour coinsColor;
     [Serialized] private Colour noCoinsColor;
+
+    // The buy button turns pale as the price turns red: a child who cannot read the words still sees that it is out of reach.
+    [Serialized] private PriceLook? _buttonLook;
 
     private IPurchasable? _gameItem;
     private bool noCoins;
@@ -63,6 +67,7 @@ public sealed class PurchasePurchasableUIWindow : PurchaseUIWindow
         titleText.Key = noCoins ? noCoinsKey : unlockKey;
         _priceText?.Text = $"{_purchasableToBuy?.Price}";
         _priceText?.Colour = noCoins ? noCoinsColor : coinsColor;
+        _buttonLook?.Price = _purchasableToBuy?.Price;
     }
 
     private void ConfigUI()

@@ -1,0 +1,47 @@
+using System.Numerics;
+using SkiaSharp;
+using Skyloom.Engine.Core;
+using Skyloom.Engine.UI;
+using Xunit;
+
+namespace Skyloom.Tests.Interface;
+
+public sealed class StampAtlasTests : WorldTest
+{
+    // Four 1000 x 1000 pictures are more than four screens of 1280 x 720; each is kept on a texture of its own.
+    private const int Edge = 1000, Pictures = 4;
+
+    [Fact]
+    public void AnOvergrownAtlasEmptiesAndOneThatFillsUpAgainAtOnceIsGivenMoreRoom()
+    {
+        App.Current.ScreenSize = new Vector2(1280, 720);
+        var atlas = new StampAtlas();
+
+        var first = Fill(atlas);
+        atlas.EmptyIfOvergrown();
+        var second = Fill(atlas);
+        Assert.NotEqual(first, second);
+
+        // Emptied twice in a row: the pictures on show need more room than that, so they are kept rather than made at every frame.
+        atlas.EmptyIfOvergrown();
+        var third = Fill(atlas);
+        atlas.EmptyIfOvergrown();
+        Assert.Equal(third, Fill(atlas));
+    }
+
+    private static Stamp Fill(StampAtlas atlas)
+    {
+        var stamp = atlas.Get(new Square(0));
+        for (var id = 1; id < Pictures; id++)
+            atlas.Get(new Square(id));
+        return stamp;
+    }
+
+    private readonly record struct Square(int Id) : IStampSource<Square>
+    {
+        public int Width => Edge;
+        public int Height => Edge;
+
+        public void Paint(SKCanvas canvas) => canvas.Clear(SKColors.White);
+    }
+}
