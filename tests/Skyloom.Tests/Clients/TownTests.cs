@@ -97,6 +97,24 @@ public sealed class TownTests : SalonTest
     }
 
     [Fact]
+    public void The_tutorials_client_gets_its_ticket_though_she_was_in_town_with_another_and_it_had_left_the_pool()
+    {
+        var (pool, first) = (Manager.ObjectivesCreator.ObjectivesPool, Manager.ObjectivesCreator.HandDesignedObjectives[0]);
+        pool.Remove(first);
+        ClientPlugin? townie = null;
+        Populator.GenerateNewCharacter(Find<CharacterGameItem>("Townie01"), null, character => townie = Manager.MakeAClient(character, true));
+        StepUntil(() => townie is not null);
+        var drawn = townie!.MyObjective!;
+
+        Raise("CreateTutorialClient");
+        Step(2);
+
+        Assert.Same(first, townie.MyObjective);
+        Assert.Same(first, pool[0]);
+        Assert.True(first.isInitialized && !drawn.isInitialized);
+    }
+
+    [Fact]
     public void A_feed_finishes_once_after_its_own_arrivals_and_nobody_is_spawned_twice()
     {
         var arrivals = new List<GameCharacter>();

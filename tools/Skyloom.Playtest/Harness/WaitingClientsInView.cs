@@ -25,11 +25,15 @@ public sealed class WaitingClientsInView
     private static readonly float[] Heights = [0.45f, 0.9f, 1.3f, 1.5f];
     private const float HalfWidth = 0.2f;
 
+    // Where the district rig's cart rests, as content/cameras/district.yaml puts it, and where its first zoom in ends.
+    private const float RestingZoom = 0.6f;
+
     // A prop that touches the point, such as a rack that she stands against, does not hide it.
     private const float Tolerance = 0.02f;
 
     // She stands still, so she is looked at again only once she or the view has moved.
     private readonly Dictionary<ClientPlugin, (Vector3 Place, CameraPose View)> _seenInView = [];
+    private readonly Dictionary<Transform, (Vector3 Position, Quaternion Rotation)> _homes = [];
     private CameraPose _lastPose;
 
     /// <summary>Runs after every frame of a playthrough.</summary>
@@ -40,6 +44,10 @@ public sealed class WaitingClientsInView
         if (!CameraManager.Exists || CameraManager.Instance.CurrentVirtualCamera is not { referenceID.name: DistrictView } district
             || World.Current.FindAll<CameraBrain>().FirstOrDefault(brain => brain.IsActiveAndEnabled) is not { IsBlending: false } brain
             || Vector3.Distance(brain.Transform.Position, district.GetVirtualCamera.Transform.Position) > 0.01f || Camera.Main is not { } camera)
+            return;
+
+        // What the player has zoomed into, turned or dragged to may well leave somebody out: only the district's own view counts.
+        if (!AtHome(district.GetVirtualCamera))
             return;
 
         var pose = new CameraPose(brain.Transform.Position, brain.Transform.Rotation, camera.FieldOfView);
@@ -60,6 +68,22 @@ public sealed class WaitingClientsInView
                 throw new PlayFailure($"{client.Unit.name}, who waits with a bubble, to be wholly in view, but {fault}");
             _seenInView[client] = seen;
         }
+    }
+
+    /// <summary>
+    /// Whether the district's rig stands as it does when the district opens: at its resting zoom, and neither turned nor dragged
+    /// from where it was first seen.
+    /// </summary>
+    private bool AtHome(VirtualCamera view)
+    {
+        if (view.Get<DollyCart>() is not { } cart || MathF.Abs(cart.Position - RestingZoom) > 0.001f)
+            return false;
+
+        var rig = cart.Path.Transform;
+        var stands = (rig.Position, rig.Rotation);
+        if (!_homes.TryGetValue(rig, out var home))
+            _homes[rig] = home = stands;
+        return Vector3.Distance(home.Position, stands.Position) < 0.001f && Quaternion.Dot(home.Rotation, stands.Rotation) > 0.99999f;
     }
 
     /// <summary>The cloud of her bubble, when it shows.</summary>
