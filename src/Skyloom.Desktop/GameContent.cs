@@ -11,17 +11,23 @@ public sealed record GameContent(IReadOnlyList<string> Folders, IReadOnlyList<As
 {
     public const string FirstScene = "Boot";
 
+    /// <summary>A picture of the first scene's splash as it first shows, drawn while the content loads.</summary>
+    public const string SplashStill = "flow/art/splash.png";
+
     /// <summary>The copy beside the executable.</summary>
     public static GameContent Shipped => In(Path.Combine(AppContext.BaseDirectory, "content"));
 
     public static GameContent In(string folder) =>
         new([folder], [typeof(Asset).Assembly, Assembly.Load("Skyloom.Art"), Assembly.Load("Skyloom.Game")]);
 
-    /// <summary>Fills the running world's catalogue.</summary>
+    /// <summary>Begins the part of a load that needs no world, on other threads.</summary>
+    public ContentReading Read() => ContentLoader.Read(Folders, Assemblies);
+
+    /// <summary>Fills the running world's catalogue, from a reading of this content begun earlier if there is one.</summary>
     /// <exception cref="StartFailure">The content has faults; the message lists them all.</exception>
-    public ContentSet Load(bool withRules = false)
+    public ContentSet Load(bool withRules = false, ContentReading? reading = null)
     {
-        var content = ContentLoader.Load(Folders, Assemblies);
+        var content = ContentLoader.Load(reading ?? Read());
         if (withRules && content.Faults.Count == 0)
             content.RunRules();
         if (content.Faults.Count > 0)

@@ -1,4 +1,5 @@
 using System;
+using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Scenes;
@@ -12,15 +13,16 @@ public sealed class GameRun : IDisposable
     private readonly World _world;
     private readonly Action _draw;
 
+    /// <param name="reading">The content's reading, if it was begun before the window opened.</param>
     /// <exception cref="StartFailure">The content has faults.</exception>
-    public GameRun(GameWindow window, GameContent content, WorldOptions options)
+    public GameRun(GameWindow window, GameContent content, WorldOptions options, ContentReading? reading = null)
     {
         (_window, _world, _draw) = (window, new World(options), Draw);
         App.Current.ScreenSize = window.DrawingSize;
         RenderSystem.Current.Device = window.Device;
         try
         {
-            content.Load();
+            content.Load(reading: reading);
         }
         catch (StartFailure)
         {

@@ -1,8 +1,12 @@
 using System;
+using System.IO;
 using System.Numerics;
+using System.Threading.Tasks;
 using SDL;
 using Silk.NET.OpenGL;
 using Skyloom.Desktop.OpenGl;
+using Skyloom.Engine.Core;
+using Skyloom.Engine.Graphics;
 using static SDL.SDL3;
 
 namespace Skyloom.Desktop;
@@ -23,6 +27,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartFailure">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(string contentFolder)
     {
+        // Read while the window is made.
+        var still = Task.Run(() => ReadSplashStill(contentFolder));
         SDL_SetAppMetadata(Title, Engine.Core.App.Version, "skyloom");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
@@ -50,13 +56,31 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(1);
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         Device = new GlDevice(_gl, contentFolder, () => PixelSize);
-        Device.ClearWindow();
-        ShowFrame();
+        ShowSplash(still.GetAwaiter().GetResult());
     }
 
     public GlDevice Device { get; }
 
+    // The content takes a second or more to load, and only then can the splash itself be drawn: until then the window shows a still
+    // of the splash's first frame, so that it never opens empty.
+    private void ShowSplash(PixelBuffer? still)
+    {
+        Device.ClearWindow();
+        if (still is not null)
+            Device.ShowStill(still);
+        ShowFrame();
+    }
+
     public string GraphicsProcessorName => _gl.GetStringS(StringName.Renderer);
+
+    private static PixelBuffer? ReadSplashStill(string contentFolder)
+    {
+        var path = Path.Combine(contentFolder, GameContent.SplashStill);
+        if (File.Exists(path) && PixelBuffer.Decode(File.ReadAllBytes(path)) is { } still)
+            return still;
+        Log.Warning($"The splash's still {path} cannot be read; the window stays empty until the splash is drawn.");
+        return null;
+    }
 
     public Vector2 PixelSize
     {

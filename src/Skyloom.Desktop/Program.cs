@@ -39,6 +39,9 @@ internal static class Program
     private static void Play(string dataFolder, string galleryFolder)
     {
         var content = GameContent.Shipped.Verified();
+
+        // The files are parsed while the window opens.
+        var reading = content.Read();
         using var folderLock = new DataFolderLock(dataFolder);
         using var log = new LogFile(dataFolder);
         folderLock.TellIfReadOnly(dataFolder);
@@ -48,7 +51,7 @@ internal static class Program
         Log.Info($"Skyloom {App.Version} on {App.OperatingSystem}, drawn by {window.GraphicsProcessorName}");
 
         var options = new WorldOptions { DataFolder = dataFolder, Platform = new DesktopPlatform(window, galleryFolder) };
-        using var run = new GameRun(window, content, options);
+        using var run = new GameRun(window, content, options, reading);
         using var sound = new SoundOutput(AudioEvents.Current.Mixer);
         SceneLoader.Current.Load(GameContent.FirstScene, LoadSceneMode.Single);
         new GameLoop(window, run).Run();

@@ -16,7 +16,7 @@ public sealed class GlDevice : IGraphicsDevice
 {
     private const uint WindowFramebuffer = 0;
 
-    // Seen while the content loads, so it is the sky of the splash that follows.
+    // Seen for a moment before the splash's still, or in its place if it cannot be read, so it is the splash's sky.
     private static readonly Colour EmptyWindow = Colour.FromRgb(0xcfd8f6);
 
     private readonly GL _gl;
@@ -30,6 +30,9 @@ public sealed class GlDevice : IGraphicsDevice
     private Material? _frameEffect;
     private bool _frameHasViews;
     private long _lastDrawnFrame;
+    private uint _stillTexture;
+    private uint _stillFramebuffer;
+    private Vector2 _stillSize;
 
     public GlDevice(GL gl, string contentFolder, Func<Vector2> windowSize)
     {
@@ -100,9 +103,14 @@ public sealed class GlDevice : IGraphicsDevice
         else
         {
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, FrameBuffer);
-            ClearColour(EmptyWindow);
+            if (_stillFramebuffer != 0)
+                DrawStill(FrameBuffer, new Vector2(ScreenWidth, ScreenHeight));
+            else
+                ClearColour(EmptyWindow);
         }
 
+        if (_frameHasViews || overlay.Batches.Length > 0)
+            ForgetStill();
         _calls.DrawOverlay(overlay, ScreenWidth, ScreenHeight);
     }
 
@@ -110,6 +118,24 @@ public sealed class GlDevice : IGraphicsDevice
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
         ClearColour(EmptyWindow);
+    }
+
+    /// <summary>
+    /// Fills the window with a still picture, cut to the window's shape and centred: what shows while the content loads. It stands
+    /// in for the empty window until a frame draws something of its own.
+    /// </summary>
+    public void ShowStill(PixelBuffer still)
+    {
+        ForgetStill();
+        _stillTexture = _gl.GenTexture();
+        _gl.BindTexture(TextureTarget.Texture2D, _stillTexture);
+        _gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)still.Width, (uint)still.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, still.Bytes);
+        _stillFramebuffer = _gl.GenFramebuffer();
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _stillFramebuffer);
+        _gl.FramebufferTexture(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, _stillTexture, 0);
+        _stillSize = new Vector2(still.Width, still.Height);
+        DrawStill(WindowFramebuffer, _windowSize());
     }
 
     /// <summary>Scales a frame that was drawn smaller than the window up to fill it, just before it is shown.</summary>
@@ -160,7 +186,29 @@ public sealed class GlDevice : IGraphicsDevice
     public void Reset()
     {
         _resources.FreeAll();
+        ForgetStill();
         (_lastDrawnFrame, _drawingSize) = (0, null);
+    }
+
+    private void DrawStill(uint framebuffer, Vector2 size)
+    {
+        var scale = MathF.Max(size.X / _stillSize.X, size.Y / _stillSize.Y);
+        var (width, height) = ((int)MathF.Ceiling(_stillSize.X * scale), (int)MathF.Ceiling(_stillSize.Y * scale));
+        var (left, bottom) = (((int)size.X - width) / 2, ((int)size.Y - height) / 2);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _stillFramebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        _gl.BlitFramebuffer(0, 0, (int)_stillSize.X, (int)_stillSize.Y, left, bottom, left + width, bottom + height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+    }
+
+    private void ForgetStill()
+    {
+        if (_stillFramebuffer == 0)
+            return;
+        _gl.DeleteFramebuffer(_stillFramebuffer);
+        _gl.DeleteTexture(_stillTexture);
+        (_stillFramebuffer, _stillTexture) = (0, 0);
     }
 
     private SmoothSurface Fit(ref SmoothSurface? surface, int width, int height)

@@ -16,22 +16,32 @@ public static class ContentLoader
 
     /// <summary>Loads every YAML file under the folders. The assets are enabled only if there is no fault.</summary>
     /// <param name="assemblies">Where the classes that content names are, besides the engine.</param>
-    public static ContentSet Load(IReadOnlyList<string> folders, params IEnumerable<Assembly> assemblies)
+    public static ContentSet Load(IReadOnlyList<string> folders, params IEnumerable<Assembly> assemblies) =>
+        Load(Read(folders, assemblies));
+
+    /// <summary>Begins to parse the files and to gather the classes, on other threads, for a load that follows.</summary>
+    /// <inheritdoc cref="Load(IReadOnlyList{string}, IEnumerable{Assembly})"/>
+    public static ContentReading Read(IReadOnlyList<string> folders, params IEnumerable<Assembly> assemblies)
     {
         var roots = folders.Where(Directory.Exists).Select(Path.GetFullPath).ToList();
-
-        // The files are parsed on other threads while this one gathers the classes, which the parse does not need.
         var parsing = Task.Run(() => roots.SelectMany(FilesUnder).AsParallel().AsOrdered().Select(file => Parse(file.Path, file.Name)).ToList());
-        var types = new TypeIndex(assemblies.Prepend(typeof(ContentLoader).Assembly).Distinct());
+        var everywhere = assemblies.Prepend(typeof(ContentLoader).Assembly).Distinct().ToList();
+        return new ContentReading(folders, roots, Task.Run(() => new TypeIndex(everywhere)), parsing);
+    }
+
+    /// <summary>Builds the read content into the running world's catalogue. The assets are enabled only if there is no fault.</summary>
+    public static ContentSet Load(ContentReading reading)
+    {
+        var types = reading.Types.GetAwaiter().GetResult();
         var content = new ContentSet(types);
-        foreach (var folder in folders.Where(folder => !Directory.Exists(folder)))
+        foreach (var folder in reading.Folders.Where(folder => !Directory.Exists(folder)))
             content.Fault(new SourceLine(folder, 1), "there is no such content folder");
 
-        var files = parsing.GetAwaiter().GetResult();
+        var files = reading.Files.GetAwaiter().GetResult();
         foreach (var fault in files.SelectMany(file => file.Faults))
             content.Fault(fault.At, fault.Message);
 
-        new ContentBuilder(content, types, roots).Build(files.Select(file => file.Entries).OfType<MapNode>());
+        new ContentBuilder(content, types, reading.Roots).Build(files.Select(file => file.Entries).OfType<MapNode>());
         content.RunChecks();
         if (content.Reports == 0)
             Catalogue.Current.EnableAssets();

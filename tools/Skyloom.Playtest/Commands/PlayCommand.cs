@@ -32,7 +32,7 @@ internal abstract class PlayCommand : Command
     private int Play(ParseResult parsed, PlayOptions options)
     {
         var playthrough = Choose(parsed, options);
-        using var studio = new Studio();
+        using var studio = new Studio(playthrough.Content);
         if (!ScriptRunner.Run(studio, playthrough, options, playthrough.Play))
             return 1;
 

@@ -9,7 +9,7 @@ public static class ScriptRunner
 {
     public static bool Run(Studio studio, Script script, PlayOptions options, Action<Player> play)
     {
-        using var session = new Session(studio.Window, script, options);
+        using var session = new Session(studio, script, options);
         var player = new Player(session, options.ShotsFolder);
         if (script is Playthrough)
             session.FrameChecks.Add(new WaitingClientsInView().Check);

@@ -20,6 +20,7 @@ public sealed class Session : IDisposable
 
     private static readonly DateTime FirstDay = new(2030, 5, 1, 10, 0, 0, DateTimeKind.Local);
 
+    private readonly Studio _studio;
     private readonly Script _script;
     private readonly int _seed;
     private readonly DirectoryInfo _scratch;
@@ -29,14 +30,14 @@ public sealed class Session : IDisposable
     private DateTime _now = FirstDay;
     private GameRun? _run;
 
-    public Session(GameWindow window, Script script, PlayOptions options)
+    public Session(Studio studio, Script script, PlayOptions options)
     {
-        (Window, _script, _seed) = (window, script, options.Seed);
+        (_studio, Window, _script, _seed) = (studio, studio.Window, script, options.Seed);
         _scratch = Directory.CreateTempSubdirectory("skyloom-playtest-");
         DataFolder = options.DataFolder ?? Path.Combine(_scratch.FullName, "data");
         Platform = new HeadlessPlatform { GalleryFolder = Path.Combine(_scratch.FullName, "gallery") };
         if (script.KnowsGraphicsProcessor)
-            Platform.GraphicsProcessorName = window.GraphicsProcessorName;
+            Platform.GraphicsProcessorName = Window.GraphicsProcessorName;
         _lock = new DataFolderLock(DataFolder);
         _log = new LogFile(DataFolder);
         Log.Written += Record;
@@ -71,7 +72,8 @@ public sealed class Session : IDisposable
             Repeatable = _script.Repeatable,
             StartDate = _now + later,
         };
-        _run = new GameRun(Window, _script.Content, options);
+        var content = _script.Content;
+        _run = new GameRun(Window, content, options, _studio.TakeReading(content));
         _script.PrepareContent();
         if (!File.Exists(Path.Combine(DataFolder, SaveFile)))
             _script.PrepareSave(DataFolder);
