@@ -35,10 +35,13 @@ public sealed class WaitingClientsInView
     private readonly Dictionary<ClientPlugin, (Vector3 Place, CameraPose View)> _seenInView = [];
     private readonly Dictionary<Transform, (Vector3 Position, Quaternion Rotation)> _homes = [];
     private CameraPose _lastPose;
+    private string _openScenes = "";
 
     /// <summary>Runs after every frame of a playthrough.</summary>
     public void Check()
     {
+        RememberHomes();
+
         // A cinematic takes the view over without the camera manager's knowledge, and shows the district from its own angle: then
         // the real camera is not where the district's view is.
         if (!CameraManager.Exists || CameraManager.Instance.CurrentVirtualCamera is not { referenceID.name: DistrictView } district
@@ -82,8 +85,23 @@ public sealed class WaitingClientsInView
         var rig = cart.Path.Transform;
         var stands = (rig.Position, rig.Rotation);
         if (!_homes.TryGetValue(rig, out var home))
-            _homes[rig] = home = stands;
+            return false;
         return Vector3.Distance(home.Position, stands.Position) < 0.001f && Quaternion.Dot(home.Rotation, stands.Rotation) > 0.99999f;
+    }
+
+    // A rig's home is where it stands in the frame in which its scene opens, before anybody can have dragged it.
+    private void RememberHomes()
+    {
+        var open = string.Join('|', SceneLoader.Current.Scenes.Select(scene => scene.Name));
+        if (open == _openScenes)
+            return;
+
+        _openScenes = open;
+        foreach (var cart in World.Current.FindAll<DollyCart>(includeInactive: true))
+        {
+            var rig = cart.Path.Transform;
+            _homes.TryAdd(rig, (rig.Position, rig.Rotation));
+        }
     }
 
     /// <summary>The cloud of her bubble, when it shows.</summary>
