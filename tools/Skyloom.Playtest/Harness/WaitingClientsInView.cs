@@ -41,6 +41,7 @@ public sealed class WaitingClientsInView
     public void Check()
     {
         RememberHomes();
+        ForgetTheGone();
 
         // A cinematic takes the view over without the camera manager's knowledge, and shows the district from its own angle: then
         // the real camera is not where the district's view is.
@@ -87,6 +88,16 @@ public sealed class WaitingClientsInView
         if (!_homes.TryGetValue(rig, out var home))
             return false;
         return Vector3.Distance(home.Position, stands.Position) < 0.001f && Quaternion.Dot(home.Rotation, stands.Rotation) > 0.99999f;
+    }
+
+    // What it remembers of clients and rigs that are gone would keep whole characters and scenes alive, and the campaign measures
+    // the memory of the run.
+    private void ForgetTheGone()
+    {
+        foreach (var client in _seenInView.Keys.Where(client => !client.IsAlive()).ToList())
+            _seenInView.Remove(client);
+        foreach (var rig in _homes.Keys.Where(rig => !rig.SceneObject.IsAlive()).ToList())
+            _homes.Remove(rig);
     }
 
     // A rig's home is where it stands in the frame in which its scene opens, before anybody can have dragged it.
