@@ -23,6 +23,9 @@ public class Texture : GraphicsResource, IPreparable
     private Size _size;
     private Rectangle _changed;
 
+    // Only a painting's own pixels are never handed out for keeps, so only they may be painted over once let go.
+    private bool _painted;
+
     public Texture(int width, int height)
         : this(new PixelBuffer(width, height))
     {
@@ -59,7 +62,7 @@ public class Texture : GraphicsResource, IPreparable
 
     /// <summary>A texture that is painted when first drawn, on a canvas whose origin is at the top left.</summary>
     public static Texture Painted(int width, int height, Action<SKCanvas> paint, TextureFilter filter = TextureFilter.Smooth) =>
-        new(() => PixelBuffer.Paint(width, height, paint)) { _size = new Size(width, height), Filter = filter };
+        new(() => PixelBuffer.Paint(width, height, paint)) { _size = new Size(width, height), Filter = filter, _painted = true };
 
     /// <summary>Reads a PNG or JPEG file; null when the bytes are not a whole picture.</summary>
     public static Texture? Decode(byte[] file)
@@ -116,6 +119,8 @@ public class Texture : GraphicsResource, IPreparable
                 return;
 
             Interlocked.Add(ref _bytesLetGo, _pixels.Bytes.Length);
+            if (_painted)
+                SparePixels.Give(_pixels.Bytes);
             _pixels = null;
         }
     }
