@@ -11,7 +11,7 @@ namespace Skyloom.Engine.Graphics;
 /// </summary>
 internal static class SparePixels
 {
-    private const int LeastBytes = 4 << 20;
+    private const int LeastBytes = 6 << 20;
     private const long MostBytes = 24 << 20;
 
     private static readonly Lock Guard = new();

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Drawing;
 using System.Threading;
 using System.Threading.Tasks;
@@ -16,6 +17,10 @@ public enum TextureWrap { Clamp, Repeat }
 public class Texture : GraphicsResource, IPreparable
 {
     private static long _bytesLetGo;
+
+    // Pictures that can be made again and hold pixels that the device has not taken, with the frame since when they hold them.
+    private static readonly List<(WeakReference<Texture> Texture, long Since)> Holding = [];
+    private static readonly Lock HoldingGuard = new();
 
     private readonly Lock _building = new();
     private Func<PixelBuffer>? _build;
@@ -51,7 +56,11 @@ public class Texture : GraphicsResource, IPreparable
         {
             lock (_building)
             {
-                _pixels ??= _build!();
+                if (_pixels is null)
+                {
+                    _pixels = _build!();
+                    Hold();
+                }
                 _size = new Size(_pixels.Width, _pixels.Height);
                 return _pixels;
             }
@@ -111,7 +120,34 @@ public class Texture : GraphicsResource, IPreparable
     public static long TakeBytesLetGo() => Interlocked.Exchange(ref _bytesLetGo, 0);
 
     /// <summary>Lets go of pixels that can be made again, for instance once the device has its copy.</summary>
-    public void DropSparePixels()
+    public void DropSparePixels() => DropSparePixels(reuse: true);
+
+    /// <summary>
+    /// Lets go of the pixels of pictures that were made, or read, before the given frame and have not been drawn since, such as the
+    /// prints of townspeople who stay out of sight: they are made again if they are ever drawn.
+    /// </summary>
+    public static void DropPixelsHeldSince(long frame)
+    {
+        var due = new List<Texture>();
+        lock (HoldingGuard)
+        {
+            for (var i = Holding.Count - 1; i >= 0; i--)
+            {
+                var (held, since) = Holding[i];
+                if (!held.TryGetTarget(out var texture) || since < frame)
+                    Holding.RemoveAt(i);
+                if (texture is not null && since < frame)
+                    due.Add(texture);
+            }
+        }
+
+        // A picture that is being made holds its own lock and then this list's, so they are let go outside it. Something may still be
+        // reading them, so their bytes are not painted over.
+        foreach (var texture in due)
+            texture.DropSparePixels(reuse: false);
+    }
+
+    private void DropSparePixels(bool reuse)
     {
         lock (_building)
         {
@@ -119,10 +155,16 @@ public class Texture : GraphicsResource, IPreparable
                 return;
 
             Interlocked.Add(ref _bytesLetGo, _pixels.Bytes.Length);
-            if (_painted)
+            if (reuse && _painted)
                 SparePixels.Give(_pixels.Bytes);
             _pixels = null;
         }
+    }
+
+    private void Hold()
+    {
+        lock (HoldingGuard)
+            Holding.Add((new WeakReference<Texture>(this), Clock.FrameCount));
     }
 
     // The file is a small part of the size of its pixels, which are let go once the device has its copy (at once, if it has it
@@ -141,6 +183,8 @@ public class Texture : GraphicsResource, IPreparable
             _build = () => PixelBuffer.Decode(file) ?? throw new InvalidOperationException("a picture's own file cannot be read");
             if (DeviceCopy is not null && _changed.IsEmpty)
                 _pixels = null;
+            else
+                Hold();
         }
     }
 
