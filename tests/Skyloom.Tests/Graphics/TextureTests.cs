@@ -50,6 +50,45 @@ public sealed class TextureTests : WorldTest
     }
 
     [Fact]
+    public void ALargePaintingLetGoIsPaintedOverClearByTheNextOfItsSizeButNotOnceSweptAway()
+    {
+        const int Width = 1500, Height = 1100;
+        var first = Texture.Painted(Width, Height, canvas => canvas.Clear(SKColors.White));
+        var bytes = first.Pixels.Bytes;
+        first.DropSparePixels();
+        var next = Texture.Painted(Width, Height, canvas => canvas.DrawRect(0, 0, 10, 10, new SKPaint { Color = SKColors.White }));
+
+        Assert.Same(bytes, next.Pixels.Bytes);
+        Assert.Equal((Colour.White, Colour.Clear), (next.GetPixel(5, Height - 5), next.GetPixel(Width / 2, Height / 2)));
+        Assert.Equal(Colour.White, first.GetPixel(Width / 2, Height / 2));
+
+        // What is swept away may still be read elsewhere, so nothing paints over it.
+        bytes = next.Pixels.Bytes;
+        Texture.DropPixelsHeldSince(Clock.FrameCount + 1);
+        Assert.NotSame(bytes, Texture.Painted(Width, Height, _ => { }).Pixels.Bytes);
+    }
+
+    [Fact]
+    public void PixelsLeftUndrawnAreLetGoInTimeAndMadeAgainButNotThoseDrawnOn()
+    {
+        Colour blue = Colour.FromBytes(0, 51, 204, 255), red = Colour.FromBytes(255, 0, 0, 255);
+        var source = new Texture(2, 2);
+        source.SetPixel(1, 0, blue);
+        var file = source.EncodePng();
+        var (edited, untouched) = (Texture.Decode(file)!, Texture.Decode(file)!);
+        edited.SetPixel(0, 1, red);
+        var kept = (Edited: edited.Pixels, Untouched: untouched.Pixels);
+
+        Texture.DropPixelsHeldSince(Clock.FrameCount);
+        Assert.Same(kept.Untouched, untouched.Pixels);
+
+        Texture.DropPixelsHeldSince(Clock.FrameCount + 1);
+        Assert.Same(kept.Edited, edited.Pixels);
+        Assert.NotSame(kept.Untouched, untouched.Pixels);
+        Assert.Equal((red, blue, blue), (edited.GetPixel(0, 1), edited.GetPixel(1, 0), untouched.GetPixel(1, 0)));
+    }
+
+    [Fact]
     public void BrokenPicturesDecodeToNothing()
     {
         var whole = new Texture(64, 64).EncodePng();
