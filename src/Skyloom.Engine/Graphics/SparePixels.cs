@@ -12,7 +12,7 @@ namespace Skyloom.Engine.Graphics;
 internal static class SparePixels
 {
     private const int LeastBytes = 6 << 20;
-    private const long MostBytes = 24 << 20;
+    private const long MostBytes = 8 << 20;
 
     private static readonly Lock Guard = new();
     private static readonly List<byte[]> Spares = [];
@@ -39,7 +39,7 @@ internal static class SparePixels
         return new byte[length];
     }
 
-    /// <summary>Keeps a buffer that nothing uses any more; the oldest spares go first when they would hold too much.</summary>
+    /// <summary>Keeps a buffer that nothing uses any more. One is enough to paint pictures in turn, and more would only be held.</summary>
     public static void Give(byte[] bytes)
     {
         if (bytes.Length < LeastBytes || bytes.Length > MostBytes)
