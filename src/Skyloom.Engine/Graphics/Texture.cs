@@ -21,6 +21,8 @@ public class Texture : GraphicsResource, IPreparable
     // Pictures that can be made again and hold pixels that the device has not taken, with the frame since when they hold them.
     private static readonly List<(WeakReference<Texture> Texture, long Since)> Holding = [];
     private static readonly Lock HoldingGuard = new();
+    private static readonly List<Texture> Due = [];
+    private static readonly Lock DueGuard = new();
 
     private readonly Lock _building = new();
     private Func<PixelBuffer>? _build;
@@ -128,23 +130,26 @@ public class Texture : GraphicsResource, IPreparable
     /// </summary>
     public static void DropPixelsHeldSince(long frame)
     {
-        var due = new List<Texture>();
-        lock (HoldingGuard)
+        lock (DueGuard)
         {
-            for (var i = Holding.Count - 1; i >= 0; i--)
+            lock (HoldingGuard)
             {
-                var (held, since) = Holding[i];
-                if (!held.TryGetTarget(out var texture) || since < frame)
-                    Holding.RemoveAt(i);
-                if (texture is not null && since < frame)
-                    due.Add(texture);
+                for (var i = Holding.Count - 1; i >= 0; i--)
+                {
+                    var (held, since) = Holding[i];
+                    if (!held.TryGetTarget(out var texture) || since < frame)
+                        Holding.RemoveAt(i);
+                    if (texture is not null && since < frame)
+                        Due.Add(texture);
+                }
             }
-        }
 
-        // A picture that is being made holds its own lock and then this list's, so they are let go outside it. Something may still be
-        // reading them, so their bytes are not painted over.
-        foreach (var texture in due)
-            texture.DropSparePixels(reuse: false);
+            // A picture that is being made holds its own lock and then the list's, so they are let go outside it. Something may still
+            // be reading them, so their bytes are not painted over.
+            foreach (var texture in Due)
+                texture.DropSparePixels(reuse: false);
+            Due.Clear();
+        }
     }
 
     private void DropSparePixels(bool reuse)
