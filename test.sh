@@ -67,7 +67,7 @@ in_background unit-tests dotnet test -c Release --no-build --results-directory "
 in_background bad-starts tests/bad-starts.sh
 check content "${playtest[@]}" check || finish
 for name in $("${playtest[@]}" list); do
-  [ "$name" = real-window ] && [ "$(uname)" != Linux ] && continue
+  [[ $name == real-* ]] && [ "$(uname)" != Linux ] && continue
   in_background "$name" "${playtest[@]}" run "$name"
 done
 in_background shots "${playtest[@]}" shot Boot Entry Salon GardenSquare Seaside DressUp Accessories HairStyle PhotoCall --out "$results/shots.png"

@@ -80,6 +80,23 @@ public sealed class Label : Visual
 
     public bool HasMissingGlyphs => !Font.CanShow(ShownText);
 
+    /// <summary>The part of the box on the screen that the lines take, as they are drawn: what must stay in sight.</summary>
+    public Rect ScreenTextRect
+    {
+        get
+        {
+            var screen = Box.ScreenRect;
+            if (Box.Size.X <= 0 || Box.Size.Y <= 0)
+                return screen;
+
+            Fit(Box.Size);
+            var text = Vector2.Min(_block.Size * _fittedSize, Box.Size) * (screen.Size / Box.Size);
+            var align = Align.Point();
+            var min = screen.Min + ((screen.Size - text) * align);
+            return new Rect(min.X, min.Y, text.X, text.Y);
+        }
+    }
+
     public void SetNumber(int number) => Text = number.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The room that the text needs at its full size, wrapped at a width.</summary>

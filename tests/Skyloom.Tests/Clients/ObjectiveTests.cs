@@ -1,4 +1,5 @@
 using System.Linq;
+using CorviTeam.GameItems;
 using Vestora.ClientObjectives;
 using Xunit;
 
@@ -50,5 +51,41 @@ public sealed class ObjectiveTests() : SalonTest(LockedSection)
 
         Assert.All(creator.ObjectivesPool, objective => Assert.Equal([Find<Goal>("Either")], objective._goals));
         Assert.Equal("RandomObjective 19", creator.ObjectivesPool[^1].objectiveName);
+    }
+
+    [Fact]
+    public void Done_leads_to_the_next_open_section_with_a_wish_not_met_and_after_the_last_ends_the_visit()
+    {
+        var creator = Manager.ObjectivesCreator;
+        SectionGameItem Section(string name) => Find<SectionGameItem>($"{name}Section");
+        var (tiara, shoes, backdrop) = (Find<Goal>("GoalTiara"), Find<Goal>("GoalShoes"), Find<Goal>("GoalBackdrop"));
+        var visit = new Objective("Visit", [tiara, shoes, Find<Goal>("Behind"), backdrop], null);
+        shoes.completed = true;
+
+        // Shoes are met already, the locked section is skipped, and a section left stays left.
+        Assert.Equal(Section("Accessories"), visit.NextSectionAfter(Section("DressUp"), creator.IsOpen));
+        Assert.Equal(Section("PhotoCall"), visit.NextSectionAfter(Section("Accessories"), creator.IsOpen));
+        Assert.Null(visit.NextSectionAfter(Section("PhotoCall"), creator.IsOpen));
+        Assert.Null(new Objective("Nothing", [], null).NextSectionAfter(Section("DressUp"), creator.IsOpen));
+        shoes.completed = false;
+    }
+
+    [Fact]
+    public void A_client_is_never_given_a_wish_that_only_what_she_came_in_can_meet()
+    {
+        var creator = Manager.ObjectivesCreator;
+        var princess = creator.HandDesignedObjectives.Find(objective => objective.objectiveName == "Princess")!;
+        Assert.False(creator.CanBeMetBy(princess, ["Tiara_Yellow"]));
+        Assert.True(creator.CanBeMetBy(princess, ["Tee_Red"]));
+
+        // The only free ticket in the pool asks for the tiara that she wears, so she is given a new one.
+        Assert.Contains(princess, creator.ObjectivesPool);
+        var client = Waiting[0];
+        client.referenceID!.Presets = [.. client.referenceID.Presets, "Tiara_Yellow"];
+        creator.ObjectivesPool.ForEach(objective => objective.isInitialized = objective != princess);
+        Manager.SetObjectiveToClient(client);
+
+        Assert.NotSame(princess, client.MyObjective);
+        Assert.True(creator.CanBeMetBy(client.MyObjective!, client.referenceID.Presets));
     }
 }

@@ -5,6 +5,7 @@ using ClientSystem;
 using com.QVX.Common;
 using CorviTeam.CharacterGameItemsFlow;
 using CorviTeam.Core;
+using CorviTeam.HumanoidSystems.MovementSystem;
 using SalonScripts;
 using Skyloom.Engine.Scenes;
 using Vestora.Character;
@@ -16,7 +17,7 @@ namespace Skyloom.Tests.Clients;
 
 public sealed class TownTests : SalonTest
 {
-    private Populator Populator => World.FindAll<Populator>().Single();
+    private Populator Populator => World.FindAll<Populator>().Single(populator => populator.SceneObject.name == "People");
 
     private List<EnvironmentSlot> TakenSpots => [.. World.FindAll<EnvironmentSlot>().Where(spot => spot.CharacterInteraction is not null)];
 
@@ -38,6 +39,52 @@ public sealed class TownTests : SalonTest
     }
 
     [Fact]
+    public void A_client_shows_her_wish_only_where_she_stands_and_stays_there_until_her_time_is_up()
+    {
+        var places = new Dictionary<ClientPlugin, Vector3>();
+        for (var frame = 0; frame < 50 * 60; frame++)
+        {
+            Step();
+            foreach (var client in Waiting.Where(client => !client.ExitInProgres))
+            {
+                var (place, shows) = (client.Unit.Transform.Position, client.Transform.Find("Bubble")!.SceneObject.IsActive);
+                if (places.TryGetValue(client, out var first))
+                    Assert.True(shows && Vector3.Distance(first, place) < 0.05f, $"{client.Unit.name} has left the place where she showed her wish");
+                else if (shows)
+                    places[client] = place;
+            }
+        }
+
+        // Long enough for each to have gone on to another spot several times, were she only passing the time.
+        Assert.True(places.Count >= 3, $"only {places.Count} showed a wish");
+    }
+
+    [Fact]
+    public void Passers_by_walk_the_street_from_spot_to_spot_and_never_become_clients()
+    {
+        var spots = World.FindAll<Transform>().Where(spot => spot.Parent?.name == "WalkSpots").Select(spot => spot.Position).ToList();
+        var district = World.FindAll<DistrictPopulator>().First().District;
+        var goals = new HashSet<Vector3>();
+        for (var second = 0; second < 90; second++)
+        {
+            StepSeconds(1);
+            foreach (var passer in GameCharacterRegisterer.Instance.Registered.Where(DistrictPopulator.IsPasserby))
+            {
+                Assert.False(passer.HasPlugin<ClientPluginBase>());
+                Assert.True(passer.Transform.Position.X > 3.1f, $"{passer.name} walks into the shop, at {passer.Transform.Position}");
+                goals.Add(passer.GetPlugin<MoveWithOutClick>()!.Destination);
+            }
+        }
+
+        var passers = GameCharacterRegisterer.Instance.Registered.Count(DistrictPopulator.IsPasserby);
+        Assert.InRange(passers, 1, district.MaxPopulation - district.MinPopulation);
+        Assert.True(goals.Count(spots.Contains) >= 3, $"they went to {goals.Count(spots.Contains)} spots");
+
+        // They take the place of nobody who could come in.
+        StepUntil(() => GameCharacterRegisterer.Instance.Registered.Count(person => !DistrictPopulator.IsPasserby(person)) == district.MaxPopulation);
+    }
+
+    [Fact]
     public void While_a_client_is_selected_no_VIP_can_be_tapped_either()
     {
         var (vips, juno) = (ClientVIPManager.Instance, Find<ClientVIP>("Juno"));
@@ -47,6 +94,24 @@ public sealed class TownTests : SalonTest
         Step(2);
 
         Assert.False(vips[juno]!.Collider!.Enabled);
+    }
+
+    [Fact]
+    public void The_tutorials_client_gets_its_ticket_though_she_was_in_town_with_another_and_it_had_left_the_pool()
+    {
+        var (pool, first) = (Manager.ObjectivesCreator.ObjectivesPool, Manager.ObjectivesCreator.HandDesignedObjectives[0]);
+        pool.Remove(first);
+        ClientPlugin? townie = null;
+        Populator.GenerateNewCharacter(Find<CharacterGameItem>("Townie01"), null, character => townie = Manager.MakeAClient(character, true));
+        StepUntil(() => townie is not null);
+        var drawn = townie!.MyObjective!;
+
+        Raise("CreateTutorialClient");
+        Step(2);
+
+        Assert.Same(first, townie.MyObjective);
+        Assert.Same(first, pool[0]);
+        Assert.True(first.isInitialized && !drawn.isInitialized);
     }
 
     [Fact]
@@ -134,13 +199,14 @@ public sealed class TownTests : SalonTest
     [Fact]
     public void Somebody_for_whom_there_is_no_objective_walks_out_though_the_pool_is_not_empty()
     {
-        // Neither a client nor a VIP.
-        var passerBy = GameCharacterRegisterer.Instance.Registered.First(character => !character.HasPlugin<ClientPluginBase>());
+        // A townsperson who is neither a client nor a VIP.
+        var stranger = GameCharacterRegisterer.Instance.Registered.First(character =>
+            !character.HasPlugin<ClientPluginBase>() && character.HasPlugin<InteractionPlugin>());
 
-        var client = Manager.MakeAClient(passerBy, randomObjective: false, designedIndex: 99);
+        var client = Manager.MakeAClient(stranger, randomObjective: false, designedIndex: 99);
 
         Assert.True(client.ExitInProgres);
-        StepUntil(() => !passerBy.IsAlive(), withinSeconds: 45);
+        StepUntil(() => !stranger.IsAlive(), withinSeconds: 45);
     }
 
     [Fact]

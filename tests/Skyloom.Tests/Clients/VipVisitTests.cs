@@ -1,5 +1,7 @@
+using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
+using CorviTeam.DialogueSystem;
 using ClientSystem;
 using com.QVX.Common;
 using com.QVX.Common.GameEvents;
@@ -120,6 +122,21 @@ public sealed class VipVisitTests : SalonTest
         StepSeconds(2);
 
         Assert.Equal([odile], Vips.Present);
+    }
+
+    [Theory]
+    [InlineData(0, "vip.Juno.kind1 vip.Juno.kind2 vip.Juno.out4 vip.Juno.out5")]
+    [InlineData(1, "vip.Juno.out1 vip.Juno.out2 vip.Juno.out3 vip.Juno.out4 vip.Juno.out5")]
+    public void What_she_says_as_she_leaves_fits_how_her_round_went(int keys, string lines)
+    {
+        WaitForJuno().ClientVIPSelected();
+        Blackboard.SetValue(SharedKeys.CurrentKeys, keys);
+        var said = new List<string>();
+        new DialogueSystemItemGameEventHandle { Event = Find<DialogueSystemItemGameEvent>("QueueLine") }.AddEventListener(line => said.Add(line.TextKey));
+
+        Raise("StartVipTalkExit");
+
+        Assert.Equal(lines, string.Join(' ', said));
     }
 
     private ClientVIPPlugin WaitForJuno()

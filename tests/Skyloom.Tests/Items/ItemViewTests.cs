@@ -79,6 +79,30 @@ public sealed class ItemViewTests : WorldTest
         string Words() => string.Join(' ', World.FindAll<Label>().Where(label => label.IsActiveAndEnabled).Select(label => label.Text));
     }
 
+    private const string Levels = """
+        GameItemType Worn: 1
+        GameItemType Poses: 2
+        PresetCategoryAsset: [Hats, Tops]
+        template Cone: {}
+        QELPresetGameItem Hat: { presetCategory: Hats, template: Cone, baseColor: {} }
+        PoseGameItem: [Hop]
+        SectionGameItem: [HatShop, TopShop, Studio]
+        ExpModifierData Likes: { clientExpData: [1, 2, 3], expProgressionData: { lvl: 1, expToLvlUp: 10 } }
+        Levels Player: { expData: Likes, qelUserDataAsset: {}, levelDefinitions: [{}, {}, {}] }
+        GameItemListPerLevel Lists:
+          level: Player
+          gameItemsList:
+            - { type: Worn, gameItemsPerLevel: { level: 1, gameitems: Hat } }
+            - { type: Poses, gameItemsPerLevel: { level: 2, gameitems: Hop } }
+        SectionNewItemsData News:
+          gameItemsProvider: { gameItemsAsset: {}, gameItemListPerLevel: Lists }
+          sectionsDataDef:
+            - { sectionGameItem: HatShop, sectionTypes: Worn, sectionCategories: Hats }
+            - { sectionGameItem: TopShop, sectionTypes: Worn, sectionCategories: Tops }
+            - { sectionGameItem: Studio, sectionTypes: Poses }
+
+        """;
+
     [Fact]
     public void MarkersShowTheSectionsThatGainedSomethingAtExactlyThisLevel()
     {
@@ -106,28 +130,32 @@ public sealed class ItemViewTests : WorldTest
         Assert.False(IsMarked("TopShop"));
     }
 
+    [Fact]
+    public void ALevelShowsACardForEachItemThatItBroughtAndNothingElse()
+    {
+        Load(Levels + """
+            template Panel:
+              active: false
+              UINewItemsInfo: { sectionNewItemsData: News, nothingNew: Nothing, itemCard: Card }
+              children:
+                Card: { UI_GameItem: { textName: this }, Label: }
+                Nothing: { active: false, Image: }
+            """);
+        var panel = Spawn<UINewItemsInfo>("Panel").SceneObject;
+
+        foreach (var (level, shown) in new[] { (1, "Hat"), (2, "Hop"), (3, ""), (1, "Hat") })
+        {
+            Find<Levels>("Player").SetNewLevel(level - 1);
+            panel.SetActive(true);
+            var cards = panel.GetAllInChildren<UI_GameItem>().Where(card => card.SceneObject.IsActiveInHierarchy).Select(card => card.Name);
+            Assert.Equal(shown, string.Join(' ', cards));
+            Assert.Equal(shown.Length == 0, panel.Transform.Find("Nothing")!.SceneObject.IsActive);
+            panel.SetActive(false);
+        }
+    }
+
     private void LoadMarkers() =>
-        Load("""
-            GameItemType Worn: 1
-            GameItemType Poses: 2
-            PresetCategoryAsset: [Hats, Tops]
-            template Cone: {}
-            QELPresetGameItem Hat: { presetCategory: Hats, template: Cone, baseColor: {} }
-            PoseGameItem: [Hop]
-            SectionGameItem: [HatShop, TopShop, Studio]
-            ExpModifierData Likes: { clientExpData: [1, 2, 3], expProgressionData: { lvl: 1, expToLvlUp: 10 } }
-            Levels Player: { expData: Likes, qelUserDataAsset: {}, levelDefinitions: [{}, {}, {}] }
-            GameItemListPerLevel Lists:
-              level: Player
-              gameItemsList:
-                - { type: Worn, gameItemsPerLevel: { level: 1, gameitems: Hat } }
-                - { type: Poses, gameItemsPerLevel: { level: 2, gameitems: Hop } }
-            SectionNewItemsData News:
-              gameItemsProvider: { gameItemsAsset: {}, gameItemListPerLevel: Lists }
-              sectionsDataDef:
-                - { sectionGameItem: HatShop, sectionTypes: Worn, sectionCategories: Hats }
-                - { sectionGameItem: TopShop, sectionTypes: Worn, sectionCategories: Tops }
-                - { sectionGameItem: Studio, sectionTypes: Poses }
+        Load(Levels + """
             template Panel:
               active: false
               UINewItemsInfo:

@@ -11,6 +11,8 @@ public static class ScriptRunner
     {
         using var session = new Session(studio.Window, script, options);
         var player = new Player(session, options.ShotsFolder);
+        if (script is Playthrough)
+            session.FrameChecks.Add(new WaitingClientsInView().Check);
         try
         {
             session.Start();

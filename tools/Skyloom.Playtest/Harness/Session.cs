@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Concurrent;
+using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using System.Numerics;
@@ -54,6 +55,9 @@ public sealed class Session : IDisposable
     /// <summary>Told how long each undrawn frame took, in milliseconds.</summary>
     public Action<double>? FrameTimed { get; set; }
 
+    /// <summary>Checks that hold after every frame; each throws a <see cref="PlayFailure"/> when it does not.</summary>
+    public List<Action> FrameChecks { get; } = [];
+
     /// <summary>Errors that contain this text are expected, and do not fail the script.</summary>
     public string? ExpectedError { get; set; }
 
@@ -87,6 +91,7 @@ public sealed class Session : IDisposable
         if (!draw)
             FrameTimed?.Invoke(TimeProvider.System.GetElapsedTime(start).TotalMilliseconds);
         FailOnErrors();
+        FrameChecks.ForEach(check => check());
     }
 
     /// <summary>Runs the executable's own loop, which takes the window's events.</summary>

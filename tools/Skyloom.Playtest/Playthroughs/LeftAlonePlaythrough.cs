@@ -10,10 +10,14 @@ using Skyloom.Engine.Core;
 using Skyloom.Engine.Scenes;
 using Skyloom.Playtest.Harness;
 using Vestora.Character;
+using Vestora.IA;
 
 namespace Skyloom.Playtest.Playthroughs;
 
-/// <summary>Nobody plays for half an hour: people come, browse and go, and none of them is stuck, overlaps or slides.</summary>
+/// <summary>
+/// Nobody plays for half an hour: people come, browse and go, passers-by keep to the street, and none of them is stuck, overlaps or
+/// slides. It prints how near any two people, the player's own doll among them, have come.
+/// </summary>
 public sealed class LeftAlonePlaythrough : Playthrough
 {
     private const int Minutes = 30;
@@ -24,6 +28,7 @@ public sealed class LeftAlonePlaythrough : Playthrough
     private const float LongestStay = 330;
 
     private readonly Dictionary<GameCharacter, Trace> _traces = [];
+    private (float Distance, string Who) _closest = (float.PositiveInfinity, "");
 
     public override void Play(Player player)
     {
@@ -37,12 +42,29 @@ public sealed class LeftAlonePlaythrough : Playthrough
             foreach (var person in people)
                 Watch(player, person, people, door);
             busy += ClientMoves.WaitingClients.Any() ? 1 : 0;
+            Measure([.. World.Current.FindAll<GameCharacter>().Where(person => person.SceneObject.IsActiveInHierarchy)]);
         }
+
+        Console.WriteLine($"closest two people came: {_closest.Distance:0.00} m, {_closest.Who}");
 
         player.Step("half an hour later");
         player.Expect(_traces.Count > 60, $"many to have come, not {_traces.Count}");
         player.Expect(busy > glances * 0.97f, $"a client to be waiting nearly always, not {100 * busy / glances} % of the time");
         player.ServeClient();
+    }
+
+    /// <summary>Everybody in sight counts, whether or not she walks on the mesh yet: the player's own doll, or one who has just come.</summary>
+    private void Measure(List<GameCharacter> people)
+    {
+        for (var i = 0; i < people.Count; i++)
+        {
+            for (var j = i + 1; j < people.Count; j++)
+            {
+                var distance = Vector3.Distance(people[i].Transform.Position, people[j].Transform.Position);
+                if (distance < _closest.Distance)
+                    _closest = (distance, $"{people[i].name} and {people[j].name} at {people[i].Transform.Position}, {Clock.Time:0} s");
+            }
+        }
     }
 
     private void Watch(Player player, GameCharacter person, List<GameCharacter> people, Transform door)
@@ -54,15 +76,19 @@ public sealed class LeftAlonePlaythrough : Playthrough
         player.Expect(!(slides && trace.Slid), $"{person.name} not to slide at {place}");
         (trace.Place, trace.Slid, trace.Moved) = (place, slides, walks ? now : trace.Moved);
 
-        // A VIP stands at her spot until she is tapped or her time is up; she has gone home like anybody else.
-        var waitsForTap = person.GetPlugin<ClientVIPPlugin>() is not null;
+        // A VIP, or a client who shows her wish, stands at her spot until she is tapped or her time is up; she has gone home like
+        // anybody else.
+        var waitsForTap = person.GetPlugin<ClientVIPPlugin>() is not null || person.GetPlugin<ClientPlugin>() is { CanBeTapped: true };
         player.Expect(waitsForTap || now - trace.Moved < LongestStand, $"{person.name} not to be stuck at {place}");
-        player.Expect(now - trace.Came < LongestStay, $"{person.name} to have gone home");
+        // Passers-by belong to the street, and stay as long as the player does.
+        var passesBy = DistrictPopulator.IsPasserby(person);
+        player.Expect(passesBy || now - trace.Came < LongestStay, $"{person.name} to have gone home");
         player.Expect(
             people.TrueForAll(other => other == person || Vector3.Distance(other.Transform.Position, place) > LeastDistance),
             $"{person.name} to have room at {place}");
 
         var depth = door.InverseTransformPoint(place).Z;
+        player.Expect(!passesBy || depth < 0, $"{person.name}, who passes by, to keep to the street, not {place}");
         if (MathF.Abs(depth) > 0.5f && person.GetPlugin<ClientPlugin>() is { } client)
             player.Expect(client.CanBeTapped == depth > 0, $"{person.name} at {place} to answer taps indoors, and only there");
     }

@@ -77,18 +77,45 @@ public sealed class SalonDayPlaythrough : Playthrough
     private void ServeWithGoalUnmet(Player player)
     {
         var goals = player.TapWaitingClient(goals => goals.Count > 1 && goals.Exists(IsMetInOnePlace), within: 600);
-        player.MeetGoals([goals.Find(goal => goal != goals.Find(IsMetInOnePlace))!]);
+        var (unmet, other) = (goals.Find(IsMetInOnePlace)!, goals.Find(goal => !IsMetInOnePlace(goal))!);
+        player.MeetGoals([other]);
         var met = goals.Count(goal => goal.completed);
         player.Expect(met < goals.Count, "a goal to be left unmet");
-        Finish(player, met, watchVideo: false);
+
+        // Done leads on through the sections that hold a wish not met yet, that of the one in a single place among them, and ends the
+        // visit after the last.
+        var waiting = unmet.sectionsCompatibility[0].name[..^"Section".Length];
+        var sections = goals.SelectMany(goal => goal.sectionsCompatibility).Distinct().Count();
+        var (here, visited) = (Section(), new List<string>());
+        while (true)
+        {
+            player.Click("Panel/Done");
+            player.WaitUntil(() => player.CanClick("OutfitReviewWindow/Done") || Section() is { } next && next != here, what: "Done to lead on");
+            if (player.CanClick("OutfitReviewWindow/Done"))
+                break;
+
+            here = Section()!;
+            player.Expect(visited.Count < sections, "Done to end the visit after her last section");
+            visited.Add(here);
+            player.WaitForSection(here);
+            player.Step($"on to {here}, where a wish waits");
+        }
+
+        player.Expect(visited.Contains(waiting), $"Done to lead to {waiting}, where a wish waits");
+        player.Click("OutfitReviewWindow/Done");
+        Finish(player, met, watchVideo: false, confirmed: true);
+
+        // Between two sections only the entry scene is open.
+        static string? Section() => SceneLoader.Current.Scenes is [_, .., var last] ? last.Name : null;
 
         static bool IsMetInOnePlace(Goal goal) => goal.sectionsCompatibility is [{ name: "HairStyleSection" or "PhotoCallSection" }];
     }
 
-    private void Finish(Player player, int goalsMet, bool watchVideo)
+    private void Finish(Player player, int goalsMet, bool watchVideo, bool confirmed = false)
     {
         var (level, pay) = (Level, Pay[goalsMet] * (Level >= 4 ? 120 : 100) / 100);
-        player.ConfirmOutfit();
+        if (!confirmed)
+            player.ConfirmOutfit();
         player.WaitForWindow("Reward");
         player.Wait(2.5f);
         player.Step("the reward");

@@ -1,8 +1,15 @@
+using System.Linq;
+using CorviTeam.CharacterGameItemsFlow;
+using CorviTeam.MovementSystem;
 using Skyloom.Playtest.Harness;
+using Vestora.IA;
 
 namespace Skyloom.Playtest.Playthroughs;
 
-/// <summary>Goes everywhere that the main graph leads: through the districts, into and between the sections, and out again.</summary>
+/// <summary>
+/// Goes everywhere that the main graph leads: through the districts, where passers-by walk the street, into and between the
+/// sections, and out again.
+/// </summary>
 public sealed class TourPlaythrough : Playthrough
 {
     private static readonly string[] Sections = ["DressUp", "Accessories", "HairStyle", "PhotoCall"];
@@ -16,7 +23,10 @@ public sealed class TourPlaythrough : Playthrough
         player.Click("MenuWindow/Hub");
         player.Click("HubWindow/Panel/Close");
         foreach (var district in new[] { "Salon", "Seaside", "GardenSquare" })
+        {
             player.TravelTo(district);
+            player.WaitUntil(() => GameCharacterRegisterer.Instance.Registered.Any(IsPassingBy), what: $"a passer-by to walk in {district}");
+        }
 
         player.Click("MenuWindow/Me");
         foreach (var section in Sections)
@@ -47,4 +57,7 @@ public sealed class TourPlaythrough : Playthrough
         player.Click("Done");
         player.WaitForScreen("GardenSquare", "Menu");
     }
+
+    private static bool IsPassingBy(GameCharacter person) =>
+        DistrictPopulator.IsPasserby(person) && person.SceneObject.IsActiveInHierarchy && person.GetPlugin<MovementHandler>()!.Agent.Velocity.Length() > 0.3f;
 }

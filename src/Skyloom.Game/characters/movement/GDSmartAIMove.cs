@@ -32,7 +32,8 @@ public sealed class GDSmartAIMove : Component
         _aiMovementComponent.RemoveEventListener(RegisterAI);
         _aiMovementComponentUnregister.RemoveEventListener(UnregisterAI);
         _aiSetNewDestination.RemoveEventListener(SetNewDestination);
-        _componentsList.Clear();
+        for (var i = _componentsList.Count - 1; i >= 0; i--)
+            UnregisterAI(_componentsList[i]);
     }
 
     protected override void OnUpdate()
@@ -49,10 +50,11 @@ public sealed class GDSmartAIMove : Component
 
     public int GetRandomExcludeNumber(int min, int max)
     {
-        if (_excluderList.Count >= max - min)
+        if (_excluderList.Count >= max)
             _excluderList.Clear();
-        var unused = Enumerable.Range(min, max - min).Except(_excluderList).ToList();
-        var number = unused[Rng.Range(0, unused.Count)];
+        var number = Rng.Range(min, max);
+        if (_excluderList.Contains(number))
+            number = Rng.Pick(Enumerable.Range(min, max - min).Except(_excluderList).ToList());
         _excluderList.Add(number);
         return number;
     }

@@ -19,6 +19,9 @@ using Vestora.Utils;
 /// <summary>The ordinary clients: it makes them out of townspeople, gives each an objective, and sends away those left waiting.</summary>
 public sealed partial class ClientManager : GenericClientManager<ClientManager, ClientPlugin, IDAsset>
 {
+    // New objectives that do not suit a client stay in the pool for others; after this many she is given none, and leaves.
+    private const int NewObjectiveTries = 10;
+
     [Serialized] private BoolGameEventHandle timeClients = new();
     [Serialized] private int defaultPoolAmount = 20;
     [Serialized] private List<CharacterGameItem> _excludedCharacters = [];
@@ -32,6 +35,10 @@ public sealed partial class ClientManager : GenericClientManager<ClientManager, 
     [Serialized] private GameEventHandle onClientDeSelected = new();
     [Serialized] private GameEventHandle onDispatchClient = new();
     [Serialized] private GameEventHandle onClientCreate = new();
+
+    /// <summary>Done in a section: the client there decides where it leads. Without one, as for the player's own character, the visit ends.</summary>
+    [Serialized] private GameEventHandle _onDonePressed = new();
+    [Serialized] private GameEvent? _onSectionsDone;
     [Serialized] private SectionGameItemGameEventHandle goToSection = new();
     [Serialized] private VirtualCameraIdAssetGameEventHandle isBlendComplete = new();
     [Serialized] private CharacterGameItem? characterPrincipal;
@@ -59,6 +66,7 @@ public sealed partial class ClientManager : GenericClientManager<ClientManager, 
         _onAvatarPhotoTaken.AddEventListener(HandleOnFinishedPhotoAvatar);
         goToSection.AddEventListener(ClientSelectedGoToSection);
         onClientCreate.AddEventListener(MakeAllClients);
+        _onDonePressed.AddEventListener(LeaveSection);
         onClientSelected.AddEventListener(SetClientVirtualCamera);
         onClientDeSelected.AddEventListener(ExitSelector);
         onDispatchClient.AddEventListener(DeselectClient);
@@ -74,6 +82,7 @@ public sealed partial class ClientManager : GenericClientManager<ClientManager, 
         _onAvatarPhotoTaken.RemoveEventListener(HandleOnFinishedPhotoAvatar);
         goToSection.RemoveEventListener(ClientSelectedGoToSection);
         onClientCreate.RemoveEventListener(MakeAllClients);
+        _onDonePressed.RemoveEventListener(LeaveSection);
         onClientSelected.RemoveEventListener(SetClientVirtualCamera);
         onClientDeSelected.RemoveEventListener(ExitSelector);
         onDispatchClient.RemoveEventListener(DeselectClient);
@@ -160,8 +169,38 @@ public sealed partial class ClientManager : GenericClientManager<ClientManager, 
         return plugin;
     }
 
-    public void SetObjectiveToClient(ClientPlugin plugin) =>
-        Assign(plugin, objectivesCreator.GetPooledObjective(ObjectiveDataCreator.AnyFree) ?? objectivesCreator.NewRandomObjective());
+    /// <summary>
+    /// Makes the tutorial's client, with the first hand-designed objective. She is a townsperson too, who may be in the salon already
+    /// with a ticket that she drew, and a client who drew hers and left has taken it out of the pool: it is hers all the same.
+    /// </summary>
+    public ClientPlugin MakeFirstClient(GameCharacter character)
+    {
+        var first = objectivesCreator.HandDesignedObjectives[0];
+        if (character.GetPlugin<ClientPlugin>() is { MyObjective: { } drawn } plugin && drawn != first)
+        {
+            drawn.isInitialized = false;
+            plugin.SetObjective(null);
+        }
+
+        objectivesCreator.ObjectivesPool.Remove(first);
+        objectivesCreator.ObjectivesPool.Insert(0, first);
+        first.isInitialized = false;
+        return MakeAClient(character, randomObjective: false, designedIndex: 0);
+    }
+
+    /// <summary>
+    /// A free objective from the pool, or a new one. Neither may ask for what only her own outfit can give: she might arrive in the very
+    /// tiara that she wishes for, and a goal counts only what she puts on.
+    /// </summary>
+    public void SetObjectiveToClient(ClientPlugin plugin)
+    {
+        var arrivedIn = plugin.referenceID?.Presets ?? [];
+        bool Suits(Objective objective) => objectivesCreator.CanBeMetBy(objective, arrivedIn);
+        var objective = objectivesCreator.GetPooledObjective(Suits);
+        for (var tries = 0; objective is null && tries < NewObjectiveTries; tries++)
+            objective = objectivesCreator.NewRandomObjective() is { } made && Suits(made) ? made : null;
+        Assign(plugin, objective);
+    }
 
     public void SetDesignedObjectiveToClient(ClientPlugin plugin, int index) =>
         Assign(plugin, objectivesCreator.ObjectivesPool.ElementAtOrDefault(index));
@@ -193,8 +232,20 @@ public sealed partial class ClientManager : GenericClientManager<ClientManager, 
     {
         objectivesCreator.ObjectivesPool.Clear();
         foreach (var objective in objectivesCreator.HandDesignedObjectives)
+        {
             (objective.isCompleted, objective.currentSectionIdx) = (false, 0);
+            objective.sectionsDone.Clear();
+        }
+
         objectivesCreator.Run();
+    }
+
+    private void LeaveSection()
+    {
+        if (CurrentClient is { IsActiveAndEnabled: true, IsInSection: true } served)
+            served.NextSection();
+        else
+            _onSectionsDone?.Raise();
     }
 
     private void TimeClients(bool counting) => ActivateTimeCount = counting;

@@ -57,14 +57,22 @@ public sealed partial class ClientPlugin
         CompletedGoals = objective.GetGlobalCompletedGoals();
     }
 
+    /// <summary>
+    /// Done in a section. It leads on to the next of her sections that holds a wish not met yet; after the last, or without an
+    /// objective, it ends the visit (the review, the photo and the dispatch, which finishes her).
+    /// </summary>
     public void NextSection()
     {
-        if (!IsInSection || _sectionIdx > _sectionsAmount)
-            return;
-
-        SaveAndWaitNextSection();
-        if (_sectionIdx == _sectionsAmount)
-            FinishClient();
+        var here = sharedData.GetValue(ClientSectionKey) as SectionGameItem;
+        if (IsInSection && MyObjective?.NextSectionAfter(here, assetSupport.IsOpen) is { } next)
+        {
+            SaveAndWaitNextSection();
+            _onNextSection?.Raise(next);
+        }
+        else
+        {
+            _onLastSectionDone?.Raise();
+        }
     }
 
     public void SaveAndWaitNextSection()
@@ -100,6 +108,7 @@ public sealed partial class ClientPlugin
 
         objective.isCompleted |= Dressed;
         (objective.isInitialized, objective.currentSectionIdx) = (false, 0);
+        objective.sectionsDone.Clear();
     }
 
     public void SetUserDataStats() => _userData.SaveTogether(() =>

@@ -14,6 +14,7 @@ using Skyloom.Engine.Scenes;
 using Vestora.ClientObjectives;
 using Vestora.CustomGameEvents;
 using Vestora.UI;
+using Vestora.Utils;
 using ZAV.Common;
 
 /// <summary>Makes a character an ordinary client: she waits with an objective, is selected by a tap, and pays at the end.</summary>
@@ -34,6 +35,10 @@ public sealed partial class ClientPlugin : ClientPluginBase, IRegistrable<IDAsse
     [Serialized] private GameEvent? _onGoalsInfoRefresh;
     [Serialized] private BoolGameEvent? _clientDressed;
     [Serialized] private GameEvent? _itemUsed;
+
+    /// <summary>Done leads to another section (the section as with a press on its tile), or ends the visit.</summary>
+    [Serialized] private SectionGameItemGameEvent? _onNextSection;
+    [Serialized] private GameEvent? _onLastSectionDone;
     [Serialized] private float _maxTimeSeconds = 60;
     [Serialized] private float _minTimeSeconds = 20;
     [Serialized] private ObjectiveDataCreator assetSupport = null!;
@@ -101,10 +106,11 @@ public sealed partial class ClientPlugin : ClientPluginBase, IRegistrable<IDAsse
 
     public override void LeaveRegistry() => ClientManager.Instance.UnregisterClient(this);
 
-    public void SetObjective(Objective objective)
+    /// <summary>Gives her an objective, or with none takes hers away.</summary>
+    public void SetObjective(Objective? objective)
     {
         MyObjective = objective;
-        objective.isInitialized = true;
+        objective?.isInitialized = true;
         ClientManager.Instance.DefaultCatched = false;
     }
 

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
 using CorviTeam.GameItems;
@@ -25,6 +26,9 @@ public sealed class Objective
 
     [Transient] public Reward? FullReward;
 
+    /// <summary>The sections in which Done was pressed during this visit.</summary>
+    [Transient] public HashSet<SectionGameItem> sectionsDone = [];
+
     private List<SectionGameItem>? _sectionsCompatibility;
 
     public Objective()
@@ -46,6 +50,18 @@ public sealed class Objective
     public List<Goal> GetGlobalGoals() => _goals;
 
     public List<Goal> GetGlobalCompletedGoals() => _goals.FindAll(goal => goal.completed);
+
+    /// <summary>
+    /// Where Done in a section leads: the first of her sections, in the order of her goals, that is open, that Done was not pressed in
+    /// yet and that holds a goal not met. None after the last, and the visit ends.
+    /// </summary>
+    public SectionGameItem? NextSectionAfter(SectionGameItem? done, Predicate<SectionGameItem> isOpen)
+    {
+        if (done is not null)
+            sectionsDone.Add(done);
+        return SectionsCompatibility.Find(section => !sectionsDone.Contains(section) && isOpen(section)
+            && _goals.Exists(goal => !goal.completed && goal.sectionsCompatibility.Contains(section)));
+    }
 
     public SectionGameItem? GetSectionTarget(SectionGameItem? section) => SectionsCompatibility.Find(own => own == section);
 }

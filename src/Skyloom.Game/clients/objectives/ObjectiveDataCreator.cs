@@ -38,6 +38,9 @@ public sealed class ObjectiveDataCreator : DescribedAsset
     private int _randomsCount;
 
     public List<Objective> HandDesignedObjectives => _newObjectives;
+
+    /// <summary>Whether the player can go into the section.</summary>
+    public bool IsOpen(SectionGameItem section) => _availabilityAsset.IsAvailable(section);
     public List<Objective> ObjectivesPool { get; } = [];
     public IReadOnlyList<Goal> AllGoals => _allGoalsPool;
     public int MaxTotalGoals => _maxTotalGoals;
@@ -81,8 +84,25 @@ public sealed class ObjectiveDataCreator : DescribedAsset
         if (index != AnyFree)
             return index >= 0 && index < ObjectivesPool.Count ? ObjectivesPool[index] : null;
 
-        var unused = ObjectivesPool.FindAll(objective => !objective.isInitialized);
+        return GetPooledObjective(_ => true);
+    }
+
+    /// <summary>Any objective that no client has and that passes the test, or none.</summary>
+    public Objective? GetPooledObjective(Predicate<Objective> suits)
+    {
+        var unused = ObjectivesPool.FindAll(objective => !objective.isInitialized && suits(objective));
         return unused.Count == 0 ? null : Rng.Pick(unused);
+    }
+
+    /// <summary>
+    /// Whether a client who arrives in these presets can meet every goal of the objective. A goal counts only what she puts on, so one
+    /// that nothing unlocked but what she came in meets could never be ticked. Goals of the studio do not depend on what she wears.
+    /// </summary>
+    public bool CanBeMetBy(Objective objective, ICollection<string> arrivedIn)
+    {
+        var wearable = _categories.SelectMany(category => _presetsListAsset.GetPresetsByCategory(category) ?? []).ToList();
+        return objective._goals.TrueForAll(goal =>
+            wearable.FindAll(goal.IsMetBy) is not { Count: > 0 } meeting || meeting.Exists(item => !arrivedIn.Contains(item.name)));
     }
 
     public void ResetObjective(Objective? objective)
@@ -93,6 +113,7 @@ public sealed class ObjectiveDataCreator : DescribedAsset
         objective._goals.ForEach(goal => goal.completed = false);
         objective.GoalsByPreset.Clear();
         objective.isCompleted = objective.isInitialized = objective.isStarted = false;
+        objective.sectionsDone.Clear();
         ObjectivesPool.Remove(objective);
     }
 

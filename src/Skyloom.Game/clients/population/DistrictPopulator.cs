@@ -1,5 +1,7 @@
 using System.Collections;
 using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
 using com.QVX.Common;
 using com.QVX.Common.GameEvents;
 using CorviTeam.CharacterGameItemsFlow;
@@ -29,16 +31,24 @@ public sealed class DistrictPopulator : Component
     [Serialized] private float minRespawnTime;
     [Serialized] private float maxRespawnTime;
 
+    /// <summary>Whether it fills the district bit by bit from the moment that it is enabled, as a street's passers-by come.</summary>
+    [Serialized] private bool _gradually;
+
+    private const float Elbowroom = 0.8f;
+
     // A pool of unused points for each array: one pool for both would hand a client waiting in the salon the street's points that
     // the townspeople left over, or a townsperson the salon's.
     private readonly Dictionary<Transform[], List<Transform>> exSpawnPoints = [];
+    private Routine? _filling;
 
     public Populator Populator => populator;
     public DistrictGameItem District => district;
     public int CurrentPopulation => populator.CurrentPopulation;
+    public bool FillsGradually => _gradually;
 
-    // Those who are still being dressed count too, or two requests in a row would both fill the same gap.
-    private int Vacancies => district.MaxPopulation - GameCharacterRegisterer.Instance.Count
+    // Those who are still being dressed count too, or two requests in a row would both fill the same gap. The passers-by do not:
+    // they are scenery, and never take the place of somebody who could come in as a client.
+    private int Vacancies => district.MaxPopulation - GameCharacterRegisterer.Instance.Registered.Count(character => !IsPasserby(character))
         - GlobalDataSave.Instance.GetInt(GameCharacterSpawnHandler.SpawningCharactersVar);
 
     protected override void OnEnable()
@@ -47,10 +57,13 @@ public sealed class DistrictPopulator : Component
         _populateIndoor.AddEventListener(PopulateIndoor);
         if (autopopulate)
             AutoPopulateDistrict();
+        if (_gradually)
+            _filling = StartRoutine(GraduallyPopulate());
     }
 
     protected override void OnDisable()
     {
+        _filling?.Stop();
         _populationRequested.RemoveEventListener(Populate);
         _populateIndoor.RemoveEventListener(PopulateIndoor);
     }
@@ -100,10 +113,26 @@ public sealed class DistrictPopulator : Component
         }
     }
 
+    /// <summary>Somebody whose walker is the plain one, which only a scene's GDSmartAIMove steers.</summary>
+    public static bool IsPasserby(GameCharacter character) => character.GetPlugin<MoveWithOutClick>() is { } walker && walker is not InteractionPlugin;
+
+    // A newcomer's legs start only after a moment, and until then others would walk through her: so she does not appear on
+    // somebody, as long as there is a point free of everybody.
+    private Transform FreePivot(GameCharacter newcomer, Transform[] points)
+    {
+        var point = GetExRandomPivot(points);
+        for (var tried = 1; tried < points.Length && IsTaken(point, newcomer); tried++)
+            point = GetExRandomPivot(points);
+        return point;
+    }
+
+    private static bool IsTaken(Transform point, GameCharacter newcomer) => GameCharacterRegisterer.Instance.Registered.Exists(other =>
+        other != newcomer && other.SceneObject.IsActiveInHierarchy && Vector3.Distance(other.Transform.Position, point.Position) < Elbowroom);
+
     private void Settle(GameCharacter character, Transform[] points)
     {
         character.GetPlugin<MoveWithOutClick>()?.SetHood(district);
-        Populator.StandOn(character, GetExRandomPivot(points));
+        Populator.StandOn(character, FreePivot(character, points));
         character.GetPlugin<MovementHandler>()?.SetDestination(character.Transform.Position);
     }
 }

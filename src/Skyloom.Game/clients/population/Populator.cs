@@ -7,6 +7,7 @@ using com.QVX.Common.GameEvents;
 using CorviTeam.CharacterGameItemsFlow;
 using CorviTeam.Core;
 using CorviTeam.GameItems;
+using CorviTeam.MovementSystem;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Scenes;
 using Vestora.Utils;
@@ -143,11 +144,15 @@ public class Populator : Component, IConfigurable<Populator, PopulatorConfigurat
         ? characterGameItemsCache
         : characterGameItemsCache = [.. GameItemsList.GetListByType<CharacterGameItem>(CharacterGameItemType)?.Except(_excludedCharacters) ?? []];
 
-    /// <summary>The tutorial's client has the pool's first objective, and stands still until she is tapped.</summary>
+    /// <summary>
+    /// The tutorial's client has the first hand-designed objective, and stands still until she is tapped. She may have been about the
+    /// town already, and walking somewhere.
+    /// </summary>
     public void CreateCharacterFTUE() => GenerateCharacterFTUE(pivotFTUE, character =>
     {
-        ClientManager.Instance.MakeAClient(character, randomObjective: false, designedIndex: 0).ActivateColliders();
+        ClientManager.Instance.MakeFirstClient(character).ActivateColliders();
         character.GetPlugin<InteractionPlugin>()?.Enabled = false;
+        character.GetPlugin<MovementHandler>()?.Stop();
     });
 
     public void GenerateCharacterFTUE(Transform? pivot, Action<GameCharacter>? callback)

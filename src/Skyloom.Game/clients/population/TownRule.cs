@@ -16,11 +16,15 @@ public sealed class TownRule : IContentRule
 
         foreach (var town in check.All<DistrictPopulator>().DistinctBy(town => town.Populator))
         {
+            // One that fills bit by bit brings at most the difference between the district's smallest and largest population.
             var district = town.District;
-            if (check.All<CharacterGameItem>().Except(town.Populator.ExcludedCharacters).Count() <= district.MaxPopulation)
-                check.Fault(district, $"{district.name} holds {district.MaxPopulation} people, so it needs more definitions than that");
+            var people = town.FillsGradually ? district.MaxPopulation - district.MinPopulation : district.MaxPopulation;
+            if (check.All<CharacterGameItem>().Except(town.Populator.ExcludedCharacters).Count() <= people)
+                check.Fault(district, $"{district.name} gets {people} people from {town.SceneObject.name}, so it needs more definitions than that");
+            if (town.FillsGradually)
+                continue;
 
-            var people = Math.Max(district.MaxIndoor, district.MaxPopulation - district.MinIndoor);
+            people = Math.Max(district.MaxIndoor, district.MaxPopulation - district.MinIndoor);
             foreach (var room in check.All<EnvironmentSlot>().Where(spot => spot.Transform.Root == town.Transform.Root).GroupBy(spot => spot.Room))
             {
                 var interests = check.All<AiMovementManager>().SelectMany(manager => manager.PosibleTags);

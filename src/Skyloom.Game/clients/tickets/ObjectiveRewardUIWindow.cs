@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
+using ClientSystem;
 using com.QVX.Common;
 using com.QVX.Common.CustomGameEvents;
 using com.QVX.Common.GameEvents;
@@ -45,6 +46,10 @@ public class ObjectiveRewardUIWindow : GameUIWindow
     [Serialized] private Button? videoAdButton;
     [Serialized] private RewardGameEventRef onAccumulateRewardRequested = new();
     [Serialized] private SceneObject? particlesGO;
+
+    /// <summary>Over the photo of a VIP's visit, her name as she signs it: the photo is hers to give, not one that the player took.</summary>
+    [Serialized] private SceneObject? _vipSignature;
+    [Serialized] private Label? _vipSignatureName;
 
     private readonly List<ObjectiveInfo> _objectivesInfo = [];
 
@@ -102,6 +107,11 @@ public class ObjectiveRewardUIWindow : GameUIWindow
     {
         // A VIP has no objective: her icons count keys.
         var client = ClientManager.Exists ? ClientManager.Instance.CurrentClient : null;
+        var vip = client?.MyObjective is null ? MinigameReward.CurrentVip(_runtimeSharedData) : null;
+        _vipSignature?.SetActive(vip is not null);
+        if (vip is not null)
+            _vipSignatureName?.Key = vip.ConfigClientVip.DataAsset.speakerName;
+
         if (client?.MyObjective is not { } objective)
             ShowIcons(_runtimeSharedData.GetInt(SharedKeys.CurrentKeys));
         else if (_objectiveData.ObjectivesPool.Contains(objective))

@@ -38,6 +38,7 @@ public sealed class InteractionPlugin : MoveWithOutClick, IRegistrable<UnitGameI
     private bool newInteraction = true;
     private bool stop;
     private bool needRestartSequence;
+    private bool arrived;
     private Action? _callback;
 
     /// <summary>Whether the cycle repeats.</summary>
@@ -46,6 +47,9 @@ public sealed class InteractionPlugin : MoveWithOutClick, IRegistrable<UnitGameI
     public List<EnvironmentSlot> NextInteractionList { get; set; } = [];
     public EnvironmentSlot? EnvironmentSlotDestination => environmentSlotDestination;
     public IDAsset RoomId => _roomId;
+
+    /// <summary>She has reached the spot that she holds, and stands there.</summary>
+    public bool IsSettled => arrived && environmentSlotDestination is not null;
     public UnitGameItem? referenceID => Character.characterGameItem;
 
     private GameCharacter Character => (GameCharacter)Unit;
@@ -164,6 +168,7 @@ public sealed class InteractionPlugin : MoveWithOutClick, IRegistrable<UnitGameI
 
     public void GoToAction() => WalkTo(environmentSlotDestination!.GetTransformDestination(), () =>
     {
+        arrived = true;
         Agent.AvoidancePriority = 0;
         newInteraction = true;
         sequence.ItemComplete();
@@ -179,6 +184,13 @@ public sealed class InteractionPlugin : MoveWithOutClick, IRegistrable<UnitGameI
 
     public void FinishAction()
     {
+        // A client who shows her wish stays where she was found, so that a tap meant for her still finds her there.
+        if (WaitsForTap)
+        {
+            sequence.ItemComplete();
+            return;
+        }
+
         ReleaseSpot();
         CompleteRandomActionsList();
         if (NextInteractionList.Count > 0)
@@ -266,6 +278,8 @@ public sealed class InteractionPlugin : MoveWithOutClick, IRegistrable<UnitGameI
             sequence.ItemComplete();
     }
 
+    private bool WaitsForTap => IsSettled && !stop && Unit.GetPlugin<ClientPlugin>() is { CanBeTapped: true, ExitInProgres: false };
+
     private bool IsWithin(float distance) =>
         Agent.IsOnMesh && environmentSlotDestination.IsAlive()
         && Vector3.Distance(Character.Transform.Position, environmentSlotDestination.GetTransformDestination().Position) < distance;
@@ -275,5 +289,6 @@ public sealed class InteractionPlugin : MoveWithOutClick, IRegistrable<UnitGameI
         if (environmentSlotDestination is not null && AiMovementManager.Exists)
             AiMovementManager.Instance.Release(environmentSlotDestination);
         environmentSlotDestination = null;
+        arrived = false;
     }
 }

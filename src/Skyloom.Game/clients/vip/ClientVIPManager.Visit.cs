@@ -22,6 +22,9 @@ public sealed partial class ClientVIPManager
     [Serialized] private DialogueDataAsset _dataAssetCharacter = null!;
     [Serialized] private InterventionConfig _configCharacter = null!;
 
+    /// <summary>Where the minigame leaves the keys that the round won, which decide what she says as she leaves.</summary>
+    [Serialized] private RuntimeSharedData? _sharedData;
+
     public void GetDialogueItem() => QueueLines(entry: true);
 
     public void GetDialogueItemExit() => QueueLines(entry: false);
@@ -66,7 +69,8 @@ public sealed partial class ClientVIPManager
 
         var objective = vip.GetCurrentObjective();
         var progression = vip.ConfigClientVip;
-        foreach (var line in entry ? objective.TextKeysEntry : objective.TextKeysExit)
+        var keys = _sharedData?.GetInt(SharedKeys.CurrentKeys) ?? 0;
+        foreach (var line in entry ? objective.TextKeysEntry : objective.ExitLines(keys))
         {
             if (string.IsNullOrEmpty(line.Key))
                 continue;

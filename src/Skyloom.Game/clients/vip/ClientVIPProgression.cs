@@ -53,6 +53,9 @@ public sealed class ClientVIPProgression : Asset
         [Serialized] private List<TextKeys> _textKeysEntry = [];
         public CinematicIDAsset? cinematicIdExit;
         [Serialized] private List<TextKeys> _textKeysExit = [];
+
+        /// <summary>Said instead after a round that won no key: a kind word, not praise for what did not happen.</summary>
+        [Serialized] private List<TextKeys> _textKeysExitPoor = [];
         public Conversation? entryConversation;
         public Conversation? exitConversation;
 
@@ -71,6 +74,11 @@ public sealed class ClientVIPProgression : Asset
         public List<TextKeys> TextKeysEntry => _textKeysEntry;
 
         public List<TextKeys> TextKeysExit => _textKeysExit;
+
+        public List<TextKeys> TextKeysExitPoor => _textKeysExitPoor;
+
+        /// <summary>What she says as she leaves, after a round that won that many keys.</summary>
+        public List<TextKeys> ExitLines(int keys) => keys > 0 || _textKeysExitPoor.Count == 0 ? _textKeysExit : _textKeysExitPoor;
     }
 
     /// <summary>One spoken line.</summary>

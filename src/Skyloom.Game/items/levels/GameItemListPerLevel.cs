@@ -71,6 +71,9 @@ public sealed class GameItemListPerLevel : Asset, IContentChecked
     /// <summary>Whether exactly the player's level brought such an item.</summary>
     public bool UnlockedItemsOfType<T>(GameItemType gameItemType) => NewItems<T>(gameItemType).Any();
 
+    /// <summary>The items of the type that exactly the player's level brought.</summary>
+    public List<T> ItemsOfThisLevel<T>(GameItemType gameItemType) => [.. NewItems<T>(gameItemType)];
+
     public bool UnlockedItemsOfTypeAndCategory<T>(GameItemType gameItemType, PresetCategoryAsset? category) =>
         NewItems<T>(gameItemType).Any(item => IsOf(item, category));
 

@@ -42,6 +42,8 @@ public sealed class GameItemsProvider : Asset
 
     public bool UnlockedItemsOfType<T>(GameItemType gameItemType) => _gameItemListPerLevel.UnlockedItemsOfType<T>(gameItemType);
 
+    public List<T> ItemsOfThisLevel<T>(GameItemType gameItemType) => _gameItemListPerLevel.ItemsOfThisLevel<T>(gameItemType);
+
     public bool UnlockedItemsOfTypeAndCategory<T>(GameItemType gameItemType, PresetCategoryAsset? category) =>
         _gameItemListPerLevel.UnlockedItemsOfTypeAndCategory<T>(gameItemType, category);
 

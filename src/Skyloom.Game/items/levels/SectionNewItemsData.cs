@@ -29,6 +29,18 @@ public sealed class SectionNewItemsData : Asset
         return _sectionsDataDef.Find(definition => definition.SectionGameItem == section)?.ThereAreNewItems ?? false;
     }
 
+    /// <summary>What exactly the player's level brought to the sections, taking one of each section in turn.</summary>
+    public List<GameItem> ItemsOfThisLevel()
+    {
+        var bySection = _sectionsDataDef.ConvertAll(section => section.SectionTypes
+            .SelectMany(type => _gameItemsProvider.ItemsOfThisLevel<GameItem>(type))
+            .Where(item => section.SectionCategories.Count == 0 || item is not PresetGameItem preset
+                || section.SectionCategories.Contains(preset.PresetCategory))
+            .ToList());
+        var most = bySection.Select(items => items.Count).DefaultIfEmpty().Max();
+        return [.. Enumerable.Range(0, most).SelectMany(turn => bySection.Where(items => turn < items.Count).Select(items => items[turn])).Distinct()];
+    }
+
     public void ResetData()
     {
         _sectionsDataDef.ForEach(section => section.ThereAreNewItems = false);

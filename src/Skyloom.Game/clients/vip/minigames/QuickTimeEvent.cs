@@ -1,5 +1,6 @@
 using System;
 using System.Collections;
+using System.Linq;
 using System.Numerics;
 using com.QVX.Common;
 using com.QVX.Common.CustomGameEvents;
@@ -67,6 +68,13 @@ public sealed class QuickTimeEvent : Component, IContentChecked
     [Serialized] private TimerGameEventHandle onTimerUpdated = new();
     [Serialized] private float timeToTriggerEvt = 5;
 
+    /// <summary>
+    /// For a child who cannot read, until a VIP's photo visit has ended: a hand on the start button, then on the shutter while a press
+    /// would be perfect.
+    /// </summary>
+    [Serialized] private SceneObject? _startHand;
+    [Serialized] private SceneObject? _timingHand;
+
     private float numRandomRange;
     private float numOfDecrease;
     private float minRange;
@@ -81,6 +89,7 @@ public sealed class QuickTimeEvent : Component, IContentChecked
     private bool _timerBound;
     private bool _running;
     private Routine? _pause;
+    private bool _guiding;
 
     public int Score => score;
     public bool IsRunning => _running;
@@ -114,6 +123,7 @@ public sealed class QuickTimeEvent : Component, IContentChecked
     {
         if (decreaseCircle)
             Shrink(Clock.DeltaTime);
+        _timingHand?.SetActive(_guiding && decreaseCircle && IsPerfect(sizeUpdate.X));
     }
 
     /// <summary>Sets a new round up; the previous one, if any, can no longer pay.</summary>
@@ -135,6 +145,9 @@ public sealed class QuickTimeEvent : Component, IContentChecked
         _pause?.Stop();
         photoBtn.Interactable = false;
         ButtonStart.SetActive(true);
+        _guiding = IsFirstPhotoVisit();
+        _startHand?.SetActive(_guiding);
+        _timingHand?.SetActive(false);
 
         var screen = App.Current.ScreenSize / Canvas.ScreenScale;
         sizeOfPhotoLine = new Vector2(screen.X + AddOffset);
@@ -148,6 +161,7 @@ public sealed class QuickTimeEvent : Component, IContentChecked
 
         _running = true;
         ButtonStart.SetActive(false);
+        _startHand?.SetActive(false);
         GenerateRandomObjetive();
         decreaseCircle = true;
         timer?.StartTimer();
@@ -185,11 +199,17 @@ public sealed class QuickTimeEvent : Component, IContentChecked
         decreaseCircle = false;
         photoBtn.Interactable = false;
         ShowLines(false);
+        _guiding = false;
+        _timingHand?.SetActive(false);
         GoReward();
         photoProcess?.SetActive(true);
         _finishVariantClientVip.Raise();
         _contentPhotoCallVariant.OnFinishPhotoCallVariant();
     }
+
+    /// <summary>A VIP's level rises at the end of each visit, so no VIP of the photo game above level 0 means that none has ended.</summary>
+    public static bool IsFirstPhotoVisit() => !Catalogue.Current.All<ClientVIP>().Any(vip =>
+        vip.Level > 0 && vip.ConfigClientVip.defaultObjetive.typeGame == ClientVIPProgression.TypesGames.GamePhotoCall);
 
     public void GoReward() => MinigameReward.Pay(_runtimeSharedData, onAccumulateRewardRequested, GetKeysAmount(RewardManager.Instance));
 

@@ -115,7 +115,7 @@ public sealed class ChoiceDresser : PresetDresser, IContentChecked
 
     public void Init()
     {
-        _infoFiller.Init($"{Texts.Translate(_textToShow)} {Texts.Translate(targetTag?.name ?? "")}...");
+        _infoFiller.Init($"{Texts.Translate(_textToShow)} {Texts.Translate(targetTag?.name ?? "")}...", targetTag);
         NextCategory();
         SetButtonsInteractable(false);
     }
