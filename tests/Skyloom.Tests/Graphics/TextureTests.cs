@@ -8,6 +8,16 @@ namespace Skyloom.Tests.Graphics;
 
 public sealed class TextureTests : WorldTest
 {
+    private static readonly Colour Blue = Colour.FromBytes(0, 51, 204, 255), Red = Colour.FromBytes(255, 0, 0, 255);
+
+    // A small picture with one blue pixel, and its file.
+    private static (Texture Drawn, byte[] File) BluePicture()
+    {
+        var drawn = new Texture(2, 2);
+        drawn.SetPixel(1, 0, Blue);
+        return (drawn, drawn.EncodePng());
+    }
+
     [Fact]
     public void PngKeepsTheColourOfClearPixels()
     {
@@ -32,21 +42,18 @@ public sealed class TextureTests : WorldTest
     [Fact]
     public void APictureThatHasAFileLetsItsPixelsGoButNoLaterChange()
     {
-        Colour blue = Colour.FromBytes(0, 51, 204, 255), red = Colour.FromBytes(255, 0, 0, 255);
-        var drawn = new Texture(2, 2);
-        drawn.SetPixel(1, 0, blue);
-        var file = drawn.EncodePng();
+        var (drawn, file) = BluePicture();
         foreach (var texture in new[] { drawn, Texture.Decode(file)! })
         {
             var kept = texture.Pixels;
             texture.DropSparePixels();
             Assert.NotSame(kept, texture.Pixels);
-            Assert.Equal(blue, texture.GetPixel(1, 0));
+            Assert.Equal(Blue, texture.GetPixel(1, 0));
         }
 
-        drawn.SetPixel(0, 1, red);
+        drawn.SetPixel(0, 1, Red);
         drawn.DropSparePixels();
-        Assert.Equal((red, blue), (drawn.GetPixel(0, 1), drawn.GetPixel(1, 0)));
+        Assert.Equal((Red, Blue), (drawn.GetPixel(0, 1), drawn.GetPixel(1, 0)));
     }
 
     [Fact]
@@ -71,12 +78,9 @@ public sealed class TextureTests : WorldTest
     [Fact]
     public void PixelsLeftUndrawnAreLetGoInTimeAndMadeAgainButNotThoseDrawnOn()
     {
-        Colour blue = Colour.FromBytes(0, 51, 204, 255), red = Colour.FromBytes(255, 0, 0, 255);
-        var source = new Texture(2, 2);
-        source.SetPixel(1, 0, blue);
-        var file = source.EncodePng();
+        var (_, file) = BluePicture();
         var (edited, untouched) = (Texture.Decode(file)!, Texture.Decode(file)!);
-        edited.SetPixel(0, 1, red);
+        edited.SetPixel(0, 1, Red);
         var kept = (Edited: edited.Pixels, Untouched: untouched.Pixels);
 
         Texture.DropPixelsHeldSince(Clock.FrameCount);
@@ -85,7 +89,7 @@ public sealed class TextureTests : WorldTest
         Texture.DropPixelsHeldSince(Clock.FrameCount + 1);
         Assert.Same(kept.Edited, edited.Pixels);
         Assert.NotSame(kept.Untouched, untouched.Pixels);
-        Assert.Equal((red, blue, blue), (edited.GetPixel(0, 1), edited.GetPixel(1, 0), untouched.GetPixel(1, 0)));
+        Assert.Equal((Red, Blue, Blue), (edited.GetPixel(0, 1), edited.GetPixel(1, 0), untouched.GetPixel(1, 0)));
     }
 
     [Fact]
