@@ -17,8 +17,8 @@ internal sealed class ResourceCache(GL gl)
     private const long LargePixels = 1 << 20;
     private const int LargeIdleFrames = 5 * 60;
 
-    // Nor is more than one kept unseen, however recently: going back to the last one is cheap, and the others go, least recent first.
-    private const int MostLargeUnseen = 1;
+    // Nor are more than a few kept unseen at once, however recently: the least recently drawn go first.
+    private const int MostLargeUnseen = 2;
 
     private readonly List<GlResource> _resources = [];
     private readonly List<GlTexture> _largeUnseen = [];

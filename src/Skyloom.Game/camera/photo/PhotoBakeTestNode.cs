@@ -1,4 +1,3 @@
-using System;
 using System.Collections;
 using com.QVX.Common;
 using com.qvx.statemachinegraph;
@@ -38,10 +37,6 @@ public sealed class PhotoBakeTestNode : SMNodeBase
         if (globals.GetValue(SharedKeys.CurrentTemplatePhotoBake) is CharacterPhotoBakeHandler template
             && sharedData.GetValue(SharedKeys.CurrentCharacter) is CharacterGameItem character)
         {
-            // The bake sets up a studio and a second VIP beside the scene that is left: the garbage of the game just played is
-            // collected first, beside the game, so that the two do not add up.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-
             // As a routine of its own, so that the graph goes on even if the bake fails.
             var set = template.Instantiate();
             yield return set.StartRoutine(set.doTakePhoto(character, globals.GetValue(SharedKeys.CurrentPoseGameItem) as PoseGameItem));
