@@ -84,6 +84,9 @@ public sealed class GlDevice : IGraphicsDevice
     {
         if (view.Target is { } target)
         {
+            // A frame that only takes a photo draws too: a run that seldom shows its frames, and keeps taking photos, would
+            // otherwise keep every picture that a photo ever showed, however long ago.
+            _lastDrawnFrame = Clock.FrameCount;
             var surface = Fit(ref _offScreen, target.Width, target.Height);
             DrawInto(surface, view, beneath: Colour.Clear);
             Resolve(surface, _resources.CopyOf(target).Framebuffer, view.Effect);

@@ -17,7 +17,11 @@ internal sealed class ResourceCache(GL gl)
     private const long LargePixels = 1 << 20;
     private const int LargeIdleFrames = 5 * 60;
 
+    // Nor are more than a few kept unseen at once, however recently: the least recently drawn go first.
+    private const int MostLargeUnseen = 2;
+
     private readonly List<GlResource> _resources = [];
+    private readonly List<GlTexture> _largeUnseen = [];
 
     public int Count => _resources.Count;
 
@@ -38,6 +42,8 @@ internal sealed class ResourceCache(GL gl)
             if (!_resources[i].Owner.TryGetTarget(out var owner) || !owner.IsAlive() || (idle && owner is not RenderTexture))
                 Free(i);
         }
+
+        FreeLeastRecentLarge(lastDrawnFrame);
         return _resources.Count < count;
     }
 
@@ -45,6 +51,24 @@ internal sealed class ResourceCache(GL gl)
     {
         for (var i = _resources.Count - 1; i >= 0; i--)
             Free(i);
+    }
+
+    private void FreeLeastRecentLarge(long lastDrawnFrame)
+    {
+        _largeUnseen.Clear();
+        foreach (var resource in _resources)
+        {
+            if (resource is GlTexture { PixelCount: >= LargePixels } texture && texture.LastUsedFrame < lastDrawnFrame &&
+                texture.Owner.TryGetTarget(out var owner) && owner is not RenderTexture)
+                _largeUnseen.Add(texture);
+        }
+
+        if (_largeUnseen.Count <= MostLargeUnseen)
+            return;
+
+        _largeUnseen.Sort(static (a, b) => b.LastUsedFrame.CompareTo(a.LastUsedFrame));
+        for (var i = MostLargeUnseen; i < _largeUnseen.Count; i++)
+            Free(_resources.IndexOf(_largeUnseen[i]));
     }
 
     private static T Used<T>(T resource)

@@ -14,13 +14,18 @@ public sealed class PixelBuffer
     private const long MostDecodedPixels = 8192 * 8192;
 
     public PixelBuffer(int width, int height, bool premultiplied = false)
+        : this(width, height, premultiplied, spare: false)
+    {
+    }
+
+    private PixelBuffer(int width, int height, bool premultiplied, bool spare)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         Width = width;
         Height = height;
         Premultiplied = premultiplied;
-        Bytes = new byte[width * height * 4];
+        Bytes = spare ? SparePixels.Take(width * height * 4) : new byte[width * height * 4];
     }
 
     public int Width { get; }
@@ -40,10 +45,10 @@ public sealed class PixelBuffer
         set => MemoryMarshal.Cast<byte, uint>(Row(y))[x] = Premultiplied ? PackedColour.Premultiplied(value) : PackedColour.Straight(value);
     }
 
-    /// <summary>Paints on a clear canvas whose origin is at the top left.</summary>
+    /// <summary>Paints on a clear canvas whose origin is at the top left, on the bytes of a large painting let go, if one fits.</summary>
     public static PixelBuffer Paint(int width, int height, Action<SKCanvas> paint)
     {
-        var pixels = new PixelBuffer(width, height, premultiplied: true);
+        var pixels = new PixelBuffer(width, height, premultiplied: true, spare: true);
         pixels.WithPixmap(pixmap =>
         {
             using var surface = SKSurface.Create(pixmap);

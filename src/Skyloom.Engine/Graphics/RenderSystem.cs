@@ -10,6 +10,9 @@ public sealed class RenderSystem : FrameSystem
 {
     private const long MostBytesLetGo = 48 << 20;
 
+    // Long enough for a picture made ahead of its showing to be drawn.
+    private const int HeldPixelsFrames = 10 * 60;
+
     private long _bytesLetGo;
 
     private readonly List<IOverlayDrawing> _overlays = [];
@@ -61,6 +64,7 @@ public sealed class RenderSystem : FrameSystem
             return;
 
         Device.Collect();
+        Texture.DropPixelsHeldSince(Clock.FrameCount - HeldPixelsFrames);
 
         // Pictures are large objects, which are only collected with everything else; a scene that shows many in turn (a backdrop at
         // every shot of the photo game) would pile up hundreds of megabytes before that. The collection runs beside the game.

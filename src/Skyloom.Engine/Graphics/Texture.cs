@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Drawing;
 using System.Threading;
 using System.Threading.Tasks;
@@ -17,11 +18,20 @@ public class Texture : GraphicsResource, IPreparable
 {
     private static long _bytesLetGo;
 
+    // Pictures that can be made again and hold pixels that the device has not taken, with the frame since when they hold them.
+    private static readonly List<(WeakReference<Texture> Texture, long Since)> Holding = [];
+    private static readonly Lock HoldingGuard = new();
+    private static readonly List<Texture> Due = [];
+    private static readonly Lock DueGuard = new();
+
     private readonly Lock _building = new();
     private Func<PixelBuffer>? _build;
     private PixelBuffer? _pixels;
     private Size _size;
     private Rectangle _changed;
+
+    // Only a painting's own pixels are never handed out for keeps, so only they may be painted over once let go.
+    private bool _painted;
 
     public Texture(int width, int height)
         : this(new PixelBuffer(width, height))
@@ -48,7 +58,11 @@ public class Texture : GraphicsResource, IPreparable
         {
             lock (_building)
             {
-                _pixels ??= _build!();
+                if (_pixels is null)
+                {
+                    _pixels = _build!();
+                    Hold();
+                }
                 _size = new Size(_pixels.Width, _pixels.Height);
                 return _pixels;
             }
@@ -59,7 +73,7 @@ public class Texture : GraphicsResource, IPreparable
 
     /// <summary>A texture that is painted when first drawn, on a canvas whose origin is at the top left.</summary>
     public static Texture Painted(int width, int height, Action<SKCanvas> paint, TextureFilter filter = TextureFilter.Smooth) =>
-        new(() => PixelBuffer.Paint(width, height, paint)) { _size = new Size(width, height), Filter = filter };
+        new(() => PixelBuffer.Paint(width, height, paint)) { _size = new Size(width, height), Filter = filter, _painted = true };
 
     /// <summary>Reads a PNG or JPEG file; null when the bytes are not a whole picture.</summary>
     public static Texture? Decode(byte[] file)
@@ -108,7 +122,37 @@ public class Texture : GraphicsResource, IPreparable
     public static long TakeBytesLetGo() => Interlocked.Exchange(ref _bytesLetGo, 0);
 
     /// <summary>Lets go of pixels that can be made again, for instance once the device has its copy.</summary>
-    public void DropSparePixels()
+    public void DropSparePixels() => DropSparePixels(reuse: true);
+
+    /// <summary>
+    /// Lets go of the pixels of pictures that were made, or read, before the given frame and have not been drawn since, such as the
+    /// prints of townspeople who stay out of sight: they are made again if they are ever drawn.
+    /// </summary>
+    public static void DropPixelsHeldSince(long frame)
+    {
+        lock (DueGuard)
+        {
+            lock (HoldingGuard)
+            {
+                for (var i = Holding.Count - 1; i >= 0; i--)
+                {
+                    var (held, since) = Holding[i];
+                    if (!held.TryGetTarget(out var texture) || since < frame)
+                        Holding.RemoveAt(i);
+                    if (texture is not null && since < frame)
+                        Due.Add(texture);
+                }
+            }
+
+            // A picture that is being made holds its own lock and then the list's, so they are let go outside it. Something may still
+            // be reading them, so their bytes are not painted over.
+            foreach (var texture in Due)
+                texture.DropSparePixels(reuse: false);
+            Due.Clear();
+        }
+    }
+
+    private void DropSparePixels(bool reuse)
     {
         lock (_building)
         {
@@ -116,8 +160,16 @@ public class Texture : GraphicsResource, IPreparable
                 return;
 
             Interlocked.Add(ref _bytesLetGo, _pixels.Bytes.Length);
+            if (reuse && _painted)
+                SparePixels.Give(_pixels.Bytes);
             _pixels = null;
         }
+    }
+
+    private void Hold()
+    {
+        lock (HoldingGuard)
+            Holding.Add((new WeakReference<Texture>(this), Clock.FrameCount));
     }
 
     // The file is a small part of the size of its pixels, which are let go once the device has its copy (at once, if it has it
@@ -136,6 +188,8 @@ public class Texture : GraphicsResource, IPreparable
             _build = () => PixelBuffer.Decode(file) ?? throw new InvalidOperationException("a picture's own file cannot be read");
             if (DeviceCopy is not null && _changed.IsEmpty)
                 _pixels = null;
+            else
+                Hold();
         }
     }
 

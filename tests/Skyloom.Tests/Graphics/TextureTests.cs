@@ -8,6 +8,16 @@ namespace Skyloom.Tests.Graphics;
 
 public sealed class TextureTests : WorldTest
 {
+    private static readonly Colour Blue = Colour.FromBytes(0, 51, 204, 255), Red = Colour.FromBytes(255, 0, 0, 255);
+
+    // A small picture with one blue pixel, and its file.
+    private static (Texture Drawn, byte[] File) BluePicture()
+    {
+        var drawn = new Texture(2, 2);
+        drawn.SetPixel(1, 0, Blue);
+        return (drawn, drawn.EncodePng());
+    }
+
     [Fact]
     public void PngKeepsTheColourOfClearPixels()
     {
@@ -32,21 +42,54 @@ public sealed class TextureTests : WorldTest
     [Fact]
     public void APictureThatHasAFileLetsItsPixelsGoButNoLaterChange()
     {
-        Colour blue = Colour.FromBytes(0, 51, 204, 255), red = Colour.FromBytes(255, 0, 0, 255);
-        var drawn = new Texture(2, 2);
-        drawn.SetPixel(1, 0, blue);
-        var file = drawn.EncodePng();
+        var (drawn, file) = BluePicture();
         foreach (var texture in new[] { drawn, Texture.Decode(file)! })
         {
             var kept = texture.Pixels;
             texture.DropSparePixels();
             Assert.NotSame(kept, texture.Pixels);
-            Assert.Equal(blue, texture.GetPixel(1, 0));
+            Assert.Equal(Blue, texture.GetPixel(1, 0));
         }
 
-        drawn.SetPixel(0, 1, red);
+        drawn.SetPixel(0, 1, Red);
         drawn.DropSparePixels();
-        Assert.Equal((red, blue), (drawn.GetPixel(0, 1), drawn.GetPixel(1, 0)));
+        Assert.Equal((Red, Blue), (drawn.GetPixel(0, 1), drawn.GetPixel(1, 0)));
+    }
+
+    [Fact]
+    public void ALargePaintingLetGoIsPaintedOverClearByTheNextOfItsSizeButNotOnceSweptAway()
+    {
+        const int Width = 1500, Height = 1100;
+        var first = Texture.Painted(Width, Height, canvas => canvas.Clear(SKColors.White));
+        var bytes = first.Pixels.Bytes;
+        first.DropSparePixels();
+        var next = Texture.Painted(Width, Height, canvas => canvas.DrawRect(0, 0, 10, 10, new SKPaint { Color = SKColors.White }));
+
+        Assert.Same(bytes, next.Pixels.Bytes);
+        Assert.Equal((Colour.White, Colour.Clear), (next.GetPixel(5, Height - 5), next.GetPixel(Width / 2, Height / 2)));
+        Assert.Equal(Colour.White, first.GetPixel(Width / 2, Height / 2));
+
+        // What is swept away may still be read elsewhere, so nothing paints over it.
+        bytes = next.Pixels.Bytes;
+        Texture.DropPixelsHeldSince(Clock.FrameCount + 1);
+        Assert.NotSame(bytes, Texture.Painted(Width, Height, _ => { }).Pixels.Bytes);
+    }
+
+    [Fact]
+    public void PixelsLeftUndrawnAreLetGoInTimeAndMadeAgainButNotThoseDrawnOn()
+    {
+        var (_, file) = BluePicture();
+        var (edited, untouched) = (Texture.Decode(file)!, Texture.Decode(file)!);
+        edited.SetPixel(0, 1, Red);
+        var kept = (Edited: edited.Pixels, Untouched: untouched.Pixels);
+
+        Texture.DropPixelsHeldSince(Clock.FrameCount);
+        Assert.Same(kept.Untouched, untouched.Pixels);
+
+        Texture.DropPixelsHeldSince(Clock.FrameCount + 1);
+        Assert.Same(kept.Edited, edited.Pixels);
+        Assert.NotSame(kept.Untouched, untouched.Pixels);
+        Assert.Equal((Red, Blue, Blue), (edited.GetPixel(0, 1), edited.GetPixel(1, 0), untouched.GetPixel(1, 0)));
     }
 
     [Fact]
