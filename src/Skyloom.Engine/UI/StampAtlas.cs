@@ -47,7 +47,7 @@ internal sealed class StampAtlas
 
         var stamps = (Dictionary<T, Stamp>)kind;
         if (!stamps.TryGetValue(source, out var stamp))
-            stamps[source] = stamp = Store(PixelBuffer.Paint(source.Width, source.Height, source.Paint));
+            stamps[source] = stamp = Store(source);
         return stamp;
     }
 
@@ -73,10 +73,15 @@ internal sealed class StampAtlas
         (_page, _pixels) = (null, 0);
     }
 
-    private Stamp Store(PixelBuffer picture)
+    private Stamp Store<T>(T source)
+        where T : struct, IStampSource<T>
     {
-        if (picture.Width > LargestOnPage || picture.Height > LargestOnPage)
-            return new Stamp(Keep(picture), new Rect(0, 0, 1, 1));
+        // A picture of its own can be painted again from its source, so its pixels go once the device has them, as a window's
+        // background would otherwise be held twice, here and on the device, long after the window was last shown.
+        if (source.Width > LargestOnPage || source.Height > LargestOnPage)
+            return new Stamp(Keep(Texture.Painted(source.Width, source.Height, source.Paint)), new Rect(0, 0, 1, 1));
+
+        var picture = PixelBuffer.Paint(source.Width, source.Height, source.Paint);
 
         // Shelves come in few heights, or the pages would fill up with nearly empty ones.
         var height = LowestShelf;
@@ -95,18 +100,18 @@ internal sealed class StampAtlas
     private Shelf NewShelf(int height)
     {
         if (_page is null || _pageFilledTo + height > PageEdge)
-            (_page, _pageFilledTo) = (Keep(new PixelBuffer(PageEdge, PageEdge, premultiplied: true)), Gap);
+            (_page, _pageFilledTo) = (Keep(new Texture(new PixelBuffer(PageEdge, PageEdge, premultiplied: true))), Gap);
 
         var shelf = new Shelf(_page, Gap, _pageFilledTo);
         _pageFilledTo += height;
         return shelf;
     }
 
-    private Texture Keep(PixelBuffer pixels)
+    private Texture Keep(Texture texture)
     {
-        _pixels += pixels.Width * pixels.Height;
-        _textures.Add(new Texture(pixels));
-        return _textures[^1];
+        _pixels += texture.Width * texture.Height;
+        _textures.Add(texture);
+        return texture;
     }
 
     private readonly record struct Shelf(Texture Page, int X, int Y);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SkiaSharp;
 using Skyloom.Engine.Core;
+using Skyloom.Engine.Graphics;
 using Skyloom.Engine.UI;
 using Xunit;
 
@@ -27,6 +28,20 @@ public sealed class StampAtlasTests : WorldTest
         var third = Fill(atlas);
         atlas.EmptyIfOvergrown();
         Assert.Equal(third, Fill(atlas));
+    }
+
+    [Fact]
+    public void APictureOfItsOwnLetsItsPixelsGoOnceTheDeviceHasThemAndIsPaintedAgainWhenShownAgain()
+    {
+        App.Current.ScreenSize = new Vector2(1280, 720);
+        var picture = new StampAtlas().Get(new Square(0)).Texture;
+        var painted = picture.GetPixel(Edge / 2, Edge / 2);
+        Assert.Equal(Colour.White, painted);
+
+        Texture.TakeBytesLetGo();
+        picture.DropSparePixels();
+        Assert.Equal(Edge * Edge * 4, Texture.TakeBytesLetGo());
+        Assert.Equal(painted, picture.GetPixel(Edge / 2, Edge / 2));
     }
 
     private static Stamp Fill(StampAtlas atlas)
