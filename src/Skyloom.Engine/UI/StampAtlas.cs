@@ -1,7 +1,9 @@
 using System;
 using System.Collections;
 using System.Collections.Generic;
+using System.Linq;
 using System.Numerics;
+using System.Threading.Tasks;
 using SkiaSharp;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Graphics;
@@ -100,11 +102,28 @@ internal sealed class StampAtlas
     private Shelf NewShelf(int height)
     {
         if (_page is null || _pageFilledTo + height > PageEdge)
+        {
+            if (_page is not null)
+                Finish(_page);
             (_page, _pageFilledTo) = (Keep(new Texture(new PixelBuffer(PageEdge, PageEdge, premultiplied: true))), Gap);
+        }
 
         var shelf = new Shelf(_page, Gap, _pageFilledTo);
         _pageFilledTo += height;
         return shelf;
+    }
+
+    // A full page takes no more stamps, so its file, made beside the game, can stand in for its pixels: they go once the device has
+    // them, instead of being held twice for as long as the atlas keeps the page, and are read back if the device needs them again.
+    private void Finish(Texture page)
+    {
+        foreach (var (height, shelf) in _shelves.ToList())
+        {
+            if (shelf.Page == page)
+                _shelves.Remove(height);
+        }
+
+        _ = Task.Run(page.EncodePng);
     }
 
     private Texture Keep(Texture texture)
