@@ -39,7 +39,6 @@ public sealed class ControllerSectionCanvas : Component
     [Serialized] private List<BrandButton> brandButtons = [];
     [Serialized] private float animOutTime = 0.42f;
     [Serialized] private string outTrigger = "Out";
-    [Serialized] private Animator? sectionsAnimator;
     [Serialized] private Animator? brandsAnimator;
     [Serialized] private Button? _buttonOk;
     [Serialized] private RuntimeSharedData _shareData = null!;
@@ -120,7 +119,7 @@ public sealed class ControllerSectionCanvas : Component
     public void OpenBrands()
     {
         CheckBrandButtons();
-        Toggle(brands_content, brandsAnimator);
+        Open(brands_content);
     }
 
     public void CloseBrands()
@@ -128,7 +127,7 @@ public sealed class ControllerSectionCanvas : Component
         if (brands_content is not { IsActive: true })
             return;
         PlayCloseSound();
-        Toggle(brands_content, brandsAnimator);
+        brands_content.Transform.StartRoutine(Close(brands_content, brandsAnimator));
     }
 
     public void CheckBrandButtons()
@@ -140,7 +139,7 @@ public sealed class ControllerSectionCanvas : Component
         }
     }
 
-    public void OpenSections() => Toggle(sections_content, sectionsAnimator);
+    public void OpenSections() => Open(sections_content);
 
     public void CloseSections()
     {
@@ -210,15 +209,14 @@ public sealed class ControllerSectionCanvas : Component
         textWarning?.SetActive(leaving && ServesClient);
     }
 
-    private void Toggle(SceneObject? panel, Animator? animator)
+    // A panel still on its way out lets presses through, its button's too: that one opens it again from the start.
+    private static void Open(SceneObject? panel)
     {
-        if (panel is { IsActive: true })
-            panel.Transform.StartRoutine(Close(panel, animator));
-        else
-            panel?.SetActive(true);
+        panel?.SetActive(false);
+        panel?.SetActive(true);
     }
 
-    // It runs on the panel, so that a second one ends with the first instead of closing the panel after it has reopened.
+    // It runs on the panel, so that it ends when the panel is reopened instead of closing it after.
     private IEnumerator Close(SceneObject panel, Animator? animator)
     {
         animator?.SetTrigger(outTrigger);
