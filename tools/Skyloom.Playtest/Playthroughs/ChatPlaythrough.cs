@@ -15,7 +15,8 @@ namespace Skyloom.Playtest.Playthroughs;
 
 /// <summary>
 /// Every VIP has been served. Juno's thanks are read, her boxes opened with her keys and a video's, and the end popup shows once;
-/// after a restart nothing is paid twice, and Odile's boxes bring no second end popup.
+/// after a restart nothing is paid twice, and Odile's boxes bring no second end popup. The page opens on the last VIP's chat with her
+/// row, below the first few, scrolled into view.
 /// </summary>
 public sealed class ChatPlaythrough : Playthrough
 {
