@@ -39,6 +39,7 @@ public sealed class ControllerSectionCanvas : Component
     [Serialized] private List<BrandButton> brandButtons = [];
     [Serialized] private float animOutTime = 0.42f;
     [Serialized] private string outTrigger = "Out";
+    [Serialized] private Animator? sectionsAnimator;
     [Serialized] private Animator? brandsAnimator;
     [Serialized] private Button? _buttonOk;
     [Serialized] private RuntimeSharedData _shareData = null!;
@@ -51,6 +52,7 @@ public sealed class ControllerSectionCanvas : Component
     [Serialized] private SceneObject? textConfirm;
     [Serialized] private PlaySoundGameEventCaller? soundCaller;
     [Serialized] private MultiEvent refreshEvt = new();
+    private readonly HashSet<SceneObject> _closing = [];
 
     public TagAsset? CurrentTag { get; set; }
 
@@ -119,15 +121,15 @@ public sealed class ControllerSectionCanvas : Component
     public void OpenBrands()
     {
         CheckBrandButtons();
-        Open(brands_content);
+        Toggle(brands_content, brandsAnimator);
     }
 
     public void CloseBrands()
     {
-        if (brands_content is not { IsActive: true })
+        if (brands_content is not { IsActive: true } || _closing.Contains(brands_content))
             return;
         PlayCloseSound();
-        brands_content.Transform.StartRoutine(Close(brands_content, brandsAnimator));
+        StartClosing(brands_content, brandsAnimator);
     }
 
     public void CheckBrandButtons()
@@ -139,13 +141,14 @@ public sealed class ControllerSectionCanvas : Component
         }
     }
 
-    public void OpenSections() => Open(sections_content);
+    public void OpenSections() => Toggle(sections_content, sectionsAnimator);
 
     public void CloseSections()
     {
         if (sections_content is not { IsActive: true })
             return;
         PlayCloseSound();
+        _closing.Remove(sections_content);
         sections_content.SetActive(false);
     }
 
@@ -209,18 +212,35 @@ public sealed class ControllerSectionCanvas : Component
         textWarning?.SetActive(leaving && ServesClient);
     }
 
-    // A panel still on its way out lets presses through, its button's too: that one opens it again from the start.
-    private static void Open(SceneObject? panel)
+    // A panel's button toggles it. A panel still on its way out counts as closed: it lets presses through, its button's too, and
+    // that one opens it again from the start.
+    private void Toggle(SceneObject? panel, Animator? animator)
     {
-        panel?.SetActive(false);
-        panel?.SetActive(true);
+        if (panel is null)
+            return;
+        if (panel.IsActive && !_closing.Contains(panel))
+        {
+            StartClosing(panel, animator);
+            return;
+        }
+
+        _closing.Remove(panel);
+        panel.SetActive(false);
+        panel.SetActive(true);
     }
 
     // It runs on the panel, so that it ends when the panel is reopened instead of closing it after.
+    private void StartClosing(SceneObject panel, Animator? animator)
+    {
+        _closing.Add(panel);
+        panel.Transform.StartRoutine(Close(panel, animator));
+    }
+
     private IEnumerator Close(SceneObject panel, Animator? animator)
     {
         animator?.SetTrigger(outTrigger);
         yield return Wait.Seconds(animOutTime);
+        _closing.Remove(panel);
         panel.SetActive(false);
     }
 
