@@ -26,9 +26,9 @@ public sealed class WaitingClientsInView
     private static readonly float[] Heights = [0.45f, 0.9f, 1.3f, 1.5f];
     private const float HalfWidth = 0.2f;
 
-    // Another who waits stands still too, so what she hides stays hidden: she counts as an upright column of about her body's girth
-    // and height. Whoever only walks past in front hides her for a moment, and does not count.
-    private const float BodyRadius = 0.18f;
+    // Another who waits stands still too, so what she hides stays hidden: she counts as an upright column as wide as her hair and her
+    // arms as they move, and as tall as she is. Whoever only walks past in front hides her for a moment, and does not count.
+    private const float BodyRadius = 0.25f;
     private const float BodyHeight = 1.55f;
 
     // Where the district rig's cart rests, as content/cameras/district.yaml puts it, and where its first zoom in ends.
