@@ -40,12 +40,14 @@ internal static class Program
     {
         var content = GameContent.Shipped.Verified();
 
-        // The files are parsed while the window opens.
-        var reading = content.Read();
         using var folderLock = new DataFolderLock(dataFolder);
         using var log = new LogFile(dataFolder);
         folderLock.TellIfReadOnly(dataFolder);
         using var window = new GameWindow(content.Folders[0]);
+
+        // Only now that the window shows the splash's still: parsed while the window opened, on many threads, the files kept a busy
+        // machine from showing it for a tenth of a second or more, and the content was hardly any sooner for it.
+        var reading = content.Read();
         using var interrupt = WindowEvents.QuitOn(PosixSignal.SIGINT);
         using var terminate = WindowEvents.QuitOn(PosixSignal.SIGTERM);
         Log.Info($"Skyloom {App.Version} on {App.OperatingSystem}, drawn by {window.GraphicsProcessorName}");

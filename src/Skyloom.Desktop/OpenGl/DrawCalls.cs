@@ -25,7 +25,8 @@ internal sealed class DrawCalls(GL gl, ResourceCache resources, Material plain)
     /// <summary>Counts the triangles of meshes, outlines included.</summary>
     public long Triangles { get; private set; }
 
-    public void DrawItems(View view)
+    /// <summary>Draws a view, or the part of it that falls on a framebuffer whose corner is at the offset in the view's pixels.</summary>
+    public void DrawItems(View view, Vector2 offset = default)
     {
         var (area, lens) = (view.PixelRect, view.Lens);
         var pixel = 2 * lens.HalfHeight / area.Height;
@@ -37,7 +38,7 @@ internal sealed class DrawCalls(GL gl, ResourceCache resources, Material plain)
             PixelSize = lens.Orthographic ? new Vector2(pixel, 0) : new Vector2(0, pixel),
         };
 
-        gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+        gl.Viewport((int)(area.X - offset.X), (int)(area.Y - offset.Y), (uint)area.Width, (uint)area.Height);
         _flats.Send(view.Flats.Vertices, view.Flats.Indices);
         foreach (ref readonly var item in view.Items)
         {

@@ -19,6 +19,9 @@ public sealed class GlDevice : IGraphicsDevice
     // Seen for a moment before the splash's still, or in its place if it cannot be read, so it is the splash's sky.
     private static readonly Colour EmptyWindow = Colour.FromRgb(0xcfd8f6);
 
+    // Each piece draws all of the view's triangles again.
+    private const int MostPieces = 4;
+
     private readonly GL _gl;
     private readonly ResourceCache _resources;
     private readonly DrawCalls _calls;
@@ -27,6 +30,7 @@ public sealed class GlDevice : IGraphicsDevice
     private RenderTexture? _smallFrame;
     private SmoothSurface? _offScreen;
     private RenderTexture? _beforeEffect;
+    private bool _inFrame;
     private Material? _frameEffect;
     private bool _frameHasViews;
     private long _lastDrawnFrame;
@@ -78,7 +82,7 @@ public sealed class GlDevice : IGraphicsDevice
     }
 
     public void BeginFrame() =>
-        (_frameHasViews, _frameEffect, _lastDrawnFrame, _drawingSize) = (false, null, Clock.FrameCount, App.Current.ScreenSize);
+        (_inFrame, _frameHasViews, _frameEffect, _lastDrawnFrame, _drawingSize) = (true, false, null, Clock.FrameCount, App.Current.ScreenSize);
 
     public void Draw(View view)
     {
@@ -87,6 +91,15 @@ public sealed class GlDevice : IGraphicsDevice
             // A frame that only takes a photo draws too: a run that seldom shows its frames, and keeps taking photos, would
             // otherwise keep every picture that a photo ever showed, however long ago.
             _lastDrawnFrame = Clock.FrameCount;
+
+            // The frame's own surface is free between frames and until a frame's first view: a photo drawn then goes through it,
+            // a piece at a time if it is larger. A multisampled surface of a photo's size would cost tens of megabytes at once.
+            if ((!_inFrame || !_frameHasViews) && view.Effect is null && _frame is { } frame && Pieces(frame, target) <= MostPieces)
+            {
+                DrawInPieces(frame, view, _resources.CopyOf(target).Framebuffer, target.Width, target.Height);
+                return;
+            }
+
             var surface = Fit(ref _offScreen, target.Width, target.Height);
             DrawInto(surface, view, beneath: Colour.Clear);
             Resolve(surface, _resources.CopyOf(target).Framebuffer, view.Effect);
@@ -115,6 +128,7 @@ public sealed class GlDevice : IGraphicsDevice
         if (_frameHasViews || overlay.Batches.Length > 0)
             ForgetStill();
         _calls.DrawOverlay(overlay, ScreenWidth, ScreenHeight);
+        _inFrame = false;
     }
 
     public void ClearWindow()
@@ -223,11 +237,27 @@ public sealed class GlDevice : IGraphicsDevice
         return surface = new SmoothSurface(_gl, width, height);
     }
 
-    private void DrawInto(SmoothSurface surface, View view, Colour? beneath)
+    private static int Pieces(SmoothSurface surface, RenderTexture target) =>
+        (int)(Math.Ceiling(target.Width / (double)surface.Width) * Math.Ceiling(target.Height / (double)surface.Height));
+
+    // Each piece is drawn as the whole view would be, only shifted, so that the pieces meet without a seam.
+    private void DrawInPieces(SmoothSurface surface, View view, uint framebuffer, int width, int height)
     {
-        var area = view.PixelRect;
+        for (var y = 0; y < height; y += surface.Height)
+        {
+            for (var x = 0; x < width; x += surface.Width)
+            {
+                DrawInto(surface, view, beneath: Colour.Clear, offset: new Vector2(x, y));
+                surface.ResolveInto(framebuffer, x, y, Math.Min(surface.Width, width - x), Math.Min(surface.Height, height - y));
+            }
+        }
+    }
+
+    private void DrawInto(SmoothSurface surface, View view, Colour? beneath, Vector2 offset = default)
+    {
+        var area = view.PixelRect with { X = view.PixelRect.X - offset.X, Y = view.PixelRect.Y - offset.Y };
         surface.Bind();
-        var fillsSurface = area.Width == surface.Width && area.Height == surface.Height;
+        var fillsSurface = area.X <= 0 && area.Y <= 0 && area.X + area.Width >= surface.Width && area.Y + area.Height >= surface.Height;
         if (beneath is { } colour && (view.Background is null || !fillsSurface))
             ClearColour(colour);
 
@@ -239,7 +269,7 @@ public sealed class GlDevice : IGraphicsDevice
         _gl.DepthMask(true);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
         _gl.Disable(EnableCap.ScissorTest);
-        _calls.DrawItems(view);
+        _calls.DrawItems(view, offset);
     }
 
     private void Resolve(SmoothSurface surface, uint framebuffer, Material? effect)

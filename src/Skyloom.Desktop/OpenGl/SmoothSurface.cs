@@ -28,11 +28,14 @@ internal sealed class SmoothSurface : IDisposable
     public void Bind() => _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
 
     /// <summary>Averages the samples into a framebuffer of the same size.</summary>
-    public void ResolveInto(uint framebuffer)
+    public void ResolveInto(uint framebuffer) => ResolveInto(framebuffer, 0, 0, Width, Height);
+
+    /// <summary>Averages the samples of the corner of this size into that place of a framebuffer.</summary>
+    public void ResolveInto(uint framebuffer, int x, int y, int width, int height)
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

@@ -6,7 +6,7 @@ namespace Skyloom.Engine.Content;
 
 /// <summary>
 /// Content files being parsed, and the classes that they may name being gathered, on other threads: the part of a load that needs no
-/// world, begun early so that it runs while the window opens.
+/// world, begun before the world is made so that it runs beside the rest of the start.
 /// </summary>
 public sealed class ContentReading
 {

@@ -11,11 +11,9 @@ public sealed class Studio : IDisposable
     private readonly VirtualScreen? _screen;
     private (GameContent Content, ContentReading Reading)? _ahead;
 
-    /// <param name="first">The content that the first run loads, read while the screen and the window open, as the game does.</param>
+    /// <param name="first">The content that the first run loads, read from the moment that the window shows, as the game does.</param>
     public Studio(GameContent? first = null)
     {
-        if (first is not null)
-            _ahead = (first, first.Read());
         _screen = VirtualScreen.StartIfNeeded();
         try
         {
@@ -26,6 +24,9 @@ public sealed class Studio : IDisposable
             _screen?.Dispose();
             throw;
         }
+
+        if (first is not null)
+            _ahead = (first, first.Read());
     }
 
     public GameWindow Window { get; }

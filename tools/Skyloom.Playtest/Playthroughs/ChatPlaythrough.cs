@@ -6,6 +6,7 @@ using Skyloom.Engine.Content;
 using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Scenes;
 using Skyloom.Engine.Storage;
+using Skyloom.Engine.UI;
 using Skyloom.Playtest.Harness;
 using Vestora.Dressing;
 using ZAV.UI;
@@ -14,7 +15,8 @@ namespace Skyloom.Playtest.Playthroughs;
 
 /// <summary>
 /// Every VIP has been served. Juno's thanks are read, her boxes opened with her keys and a video's, and the end popup shows once;
-/// after a restart nothing is paid twice, and Odile's boxes bring no second end popup.
+/// after a restart nothing is paid twice, and Odile's boxes bring no second end popup. The page opens on the last VIP's chat with her
+/// row, below the first few, scrolled into view.
 /// </summary>
 public sealed class ChatPlaythrough : Playthrough
 {
@@ -94,6 +96,26 @@ public sealed class ChatPlaythrough : Playthrough
         player.Wait(2);
         player.Expect(!player.Sees("GameOverWindow/Panel"));
         Look(player, "Odile's boxes bring no second end popup");
+        LastChatBelowTheFold(player);
+    }
+
+    // The page opens on the latest chat, and scrolls the list of VIPs until her row, the last, is wholly in view.
+    private static void LastChatBelowTheFold(Player player)
+    {
+        player.Session.Quit();
+        PreparedSave.Amend(player.Session.DataFolder, save =>
+        {
+            save["vipClientsConversations"]!.AsArray().Add(Chat("Vesper", ""));
+            save["lastVIPConversation"] = Chat("Vesper", "");
+        });
+        player.Session.Start();
+        player.WaitForScreen("Salon", "Menu");
+        player.OpenHub("Messages");
+        var list = Sight.Named("Pages/Messages/Friends").Single().Get<ScrollView>()!.Viewport.ScreenRect;
+        player.WaitUntil(() => Box.Of(Sight.Named("Friends/Content/Vesper").Single()).ScreenRect is var row
+            && row.Min.Y >= list.Min.Y && row.Max.Y <= list.Max.Y, what: "Vesper's row in view");
+        player.WaitUntil(() => player.Sees("Talk/Content/Unread/TheirBubble/Reward/Open"), what: "Vesper's reward message");
+        Look(player, "the last VIP's chat, her row scrolled into view");
     }
 
     private static SceneObject Window => World.Current.FindAll<VIPClientRewardUIWindow>().Single().SceneObject;

@@ -96,6 +96,7 @@ public sealed class DressUpPlaythrough : Playthrough
         player.Click("Panel/Brand");
         player.Click("BrandsPanel/AllBrands");
         player.WaitUntil(() => Listed().Count == all);
+        PressAsTheBrandsClose(player);
 
         var coming = Listed().First(button => button.NextLvl);
         player.Click(coming.SceneObject);
@@ -110,6 +111,21 @@ public sealed class DressUpPlaythrough : Playthrough
         Admire(player, "reset");
         player.Expect(player.Dressed().DressedWith(Catalogue.Current.Find<CharacterGameItem>("CurrentCharacterGameItem")!.Presets));
         player.Expect(!player.Wears("FlutterTop_Purple") && !player.Sees("Reset"));
+    }
+
+    // The panel takes a while to fade out; a press meanwhile goes to what it uncovers. The back key closes the panel and nothing more.
+    private static void PressAsTheBrandsClose(Player player)
+    {
+        var tee = player.Reach("Lists/Tee_Black");
+        player.Click("Panel/Brand");
+        player.Click("BrandsPanel/Outside");
+        player.ClickAt(tee);
+        player.WaitUntil(() => player.Wears("Tee_Black"), what: "the top pressed as the brands closed");
+
+        player.Click("Panel/Brand");
+        player.Back();
+        player.WaitUntil(() => !player.Sees("BrandsPanel/Panel"), what: "the brands to close at the back key");
+        player.Expect(!player.Sees("HomeQuestion/Question"), "no question of going home at the back key");
     }
 
     private static void PressWildly(Player player)

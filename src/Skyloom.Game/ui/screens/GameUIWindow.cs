@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Generic;
 using CorviTeam.FtueSystem;
 using Skyloom.Engine.Animation;
 using Skyloom.Engine.Content;
@@ -24,6 +25,9 @@ public class GameUIWindow : UIWindow
     /// <summary>What the back key presses. A window with a question of its own points it at the way out of that.</summary>
     [Serialized] public Button? backbutton { get; set; }
 
+    /// <summary>The controls that close the window's small panels: the back key closes an open one before it does anything else.</summary>
+    [Serialized] private List<Button> panelCloses = [];
+
     public override bool AsyncCreation => true;
 
     public override bool HasAsyncIn => true;
@@ -44,7 +48,9 @@ public class GameUIWindow : UIWindow
         if (!_userData.completedFtueSteps.Contains(_finishFtue.name))
             return;
 
-        if (backbutton is null)
+        if (panelCloses.Find(close => close.IsActiveAndEnabled) is { } open)
+            open.Click();
+        else if (backbutton is null)
             base.BackButtonPressed();
         else if (canvasGroup?.Interactable != false && backbutton.IsActiveAndEnabled)
             backbutton.Click();

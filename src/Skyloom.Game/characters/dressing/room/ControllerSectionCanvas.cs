@@ -52,6 +52,7 @@ public sealed class ControllerSectionCanvas : Component
     [Serialized] private SceneObject? textConfirm;
     [Serialized] private PlaySoundGameEventCaller? soundCaller;
     [Serialized] private MultiEvent refreshEvt = new();
+    private readonly HashSet<SceneObject> _closing = [];
 
     public TagAsset? CurrentTag { get; set; }
 
@@ -125,10 +126,10 @@ public sealed class ControllerSectionCanvas : Component
 
     public void CloseBrands()
     {
-        if (brands_content is not { IsActive: true })
+        if (brands_content is not { IsActive: true } || _closing.Contains(brands_content))
             return;
         PlayCloseSound();
-        Toggle(brands_content, brandsAnimator);
+        StartClosing(brands_content, brandsAnimator);
     }
 
     public void CheckBrandButtons()
@@ -147,6 +148,7 @@ public sealed class ControllerSectionCanvas : Component
         if (sections_content is not { IsActive: true })
             return;
         PlayCloseSound();
+        _closing.Remove(sections_content);
         sections_content.SetActive(false);
     }
 
@@ -210,19 +212,35 @@ public sealed class ControllerSectionCanvas : Component
         textWarning?.SetActive(leaving && ServesClient);
     }
 
+    // A panel's button toggles it. A panel still on its way out counts as closed: it lets presses through, its button's too, and
+    // that one opens it again from the start.
     private void Toggle(SceneObject? panel, Animator? animator)
     {
-        if (panel is { IsActive: true })
-            panel.Transform.StartRoutine(Close(panel, animator));
-        else
-            panel?.SetActive(true);
+        if (panel is null)
+            return;
+        if (panel.IsActive && !_closing.Contains(panel))
+        {
+            StartClosing(panel, animator);
+            return;
+        }
+
+        _closing.Remove(panel);
+        panel.SetActive(false);
+        panel.SetActive(true);
     }
 
-    // It runs on the panel, so that a second one ends with the first instead of closing the panel after it has reopened.
+    // It runs on the panel, so that it ends when the panel is reopened instead of closing it after.
+    private void StartClosing(SceneObject panel, Animator? animator)
+    {
+        _closing.Add(panel);
+        panel.Transform.StartRoutine(Close(panel, animator));
+    }
+
     private IEnumerator Close(SceneObject panel, Animator? animator)
     {
         animator?.SetTrigger(outTrigger);
         yield return Wait.Seconds(animOutTime);
+        _closing.Remove(panel);
         panel.SetActive(false);
     }
 
