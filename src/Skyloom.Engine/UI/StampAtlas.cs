@@ -1,7 +1,9 @@
 using System;
 using System.Collections;
 using System.Collections.Generic;
+using System.Linq;
 using System.Numerics;
+using System.Threading.Tasks;
 using SkiaSharp;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Graphics;
@@ -47,7 +49,7 @@ internal sealed class StampAtlas
 
         var stamps = (Dictionary<T, Stamp>)kind;
         if (!stamps.TryGetValue(source, out var stamp))
-            stamps[source] = stamp = Store(PixelBuffer.Paint(source.Width, source.Height, source.Paint));
+            stamps[source] = stamp = Store(source);
         return stamp;
     }
 
@@ -73,10 +75,15 @@ internal sealed class StampAtlas
         (_page, _pixels) = (null, 0);
     }
 
-    private Stamp Store(PixelBuffer picture)
+    private Stamp Store<T>(T source)
+        where T : struct, IStampSource<T>
     {
-        if (picture.Width > LargestOnPage || picture.Height > LargestOnPage)
-            return new Stamp(Keep(picture), new Rect(0, 0, 1, 1));
+        // A picture of its own can be painted again from its source, so its pixels go once the device has them, as a window's
+        // background would otherwise be held twice, here and on the device, long after the window was last shown.
+        if (source.Width > LargestOnPage || source.Height > LargestOnPage)
+            return new Stamp(Keep(Texture.Painted(source.Width, source.Height, source.Paint)), new Rect(0, 0, 1, 1));
+
+        var picture = PixelBuffer.Paint(source.Width, source.Height, source.Paint);
 
         // Shelves come in few heights, or the pages would fill up with nearly empty ones.
         var height = LowestShelf;
@@ -95,18 +102,35 @@ internal sealed class StampAtlas
     private Shelf NewShelf(int height)
     {
         if (_page is null || _pageFilledTo + height > PageEdge)
-            (_page, _pageFilledTo) = (Keep(new PixelBuffer(PageEdge, PageEdge, premultiplied: true)), Gap);
+        {
+            if (_page is not null)
+                Finish(_page);
+            (_page, _pageFilledTo) = (Keep(new Texture(new PixelBuffer(PageEdge, PageEdge, premultiplied: true))), Gap);
+        }
 
         var shelf = new Shelf(_page, Gap, _pageFilledTo);
         _pageFilledTo += height;
         return shelf;
     }
 
-    private Texture Keep(PixelBuffer pixels)
+    // A full page takes no more stamps, so its file, made beside the game, can stand in for its pixels: they go once the device has
+    // them, instead of being held twice for as long as the atlas keeps the page, and are read back if the device needs them again.
+    private void Finish(Texture page)
     {
-        _pixels += pixels.Width * pixels.Height;
-        _textures.Add(new Texture(pixels));
-        return _textures[^1];
+        foreach (var (height, shelf) in _shelves.ToList())
+        {
+            if (shelf.Page == page)
+                _shelves.Remove(height);
+        }
+
+        _ = Task.Run(page.EncodePng);
+    }
+
+    private Texture Keep(Texture texture)
+    {
+        _pixels += texture.Width * texture.Height;
+        _textures.Add(texture);
+        return texture;
     }
 
     private readonly record struct Shelf(Texture Page, int X, int Y);

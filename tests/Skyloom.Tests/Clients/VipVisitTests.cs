@@ -5,8 +5,10 @@ using CorviTeam.DialogueSystem;
 using ClientSystem;
 using com.QVX.Common;
 using com.QVX.Common.GameEvents;
+using com.QVX.GameEvents;
 using CorviTeam.CharacterGameItemsFlow;
 using CorviTeam.GameItems;
+using CorviTeam.RewardsSystem;
 using CorviTeam.SegmentPlayer.Timeline;
 using Skyloom.Engine.Scenes;
 using Xunit;
@@ -124,13 +126,17 @@ public sealed class VipVisitTests : SalonTest
         Assert.Equal([odile], Vips.Present);
     }
 
+    // The photo game's first threshold is a score of 0, so a round without a single shot is still given a key: she is kind after it.
     [Theory]
     [InlineData(0, "vip.Juno.kind1 vip.Juno.kind2 vip.Juno.out4 vip.Juno.out5")]
-    [InlineData(1, "vip.Juno.out1 vip.Juno.out2 vip.Juno.out3 vip.Juno.out4 vip.Juno.out5")]
-    public void What_she_says_as_she_leaves_fits_how_her_round_went(int keys, string lines)
+    [InlineData(10, "vip.Juno.out1 vip.Juno.out2 vip.Juno.out3 vip.Juno.out4 vip.Juno.out5")]
+    public void What_she_says_as_she_leaves_fits_how_her_round_went(int score, string lines)
     {
         WaitForJuno().ClientVIPSelected();
-        Blackboard.SetValue(SharedKeys.CurrentKeys, keys);
+        var (rewards, thresholds) = (RewardManager.Instance, RewardManager.Instance.PhotocallKeyThreshold.Amount);
+        MinigameReward.Pay(Blackboard, Find<RewardGameEvent>("AccumulateReward"), MinigameKeys.GetKeysAmount(rewards, thresholds, score),
+            MinigameKeys.GetKeysAmount(rewards, thresholds, 0));
+        Assert.True(Blackboard.GetInt(SharedKeys.CurrentKeys) > 0);
         var said = new List<string>();
         new DialogueSystemItemGameEventHandle { Event = Find<DialogueSystemItemGameEvent>("QueueLine") }.AddEventListener(line => said.Add(line.TextKey));
 

@@ -1,6 +1,9 @@
+using System;
 using System.Numerics;
+using System.Threading;
 using SkiaSharp;
 using Skyloom.Engine.Core;
+using Skyloom.Engine.Graphics;
 using Skyloom.Engine.UI;
 using Xunit;
 
@@ -29,12 +32,57 @@ public sealed class StampAtlasTests : WorldTest
         Assert.Equal(third, Fill(atlas));
     }
 
+    [Fact]
+    public void APictureOfItsOwnLetsItsPixelsGoOnceTheDeviceHasThemAndIsPaintedAgainWhenShownAgain()
+    {
+        App.Current.ScreenSize = new Vector2(1280, 720);
+        var picture = new StampAtlas().Get(new Square(0)).Texture;
+        var painted = picture.GetPixel(Edge / 2, Edge / 2);
+        Assert.Equal(Colour.White, painted);
+
+        Texture.TakeBytesLetGo();
+        picture.DropSparePixels();
+        Assert.Equal(Edge * Edge * 4, Texture.TakeBytesLetGo());
+        Assert.Equal(painted, picture.GetPixel(Edge / 2, Edge / 2));
+    }
+
+    [Fact]
+    public void AFullPageLetsItsPixelsGoOnceTheDeviceHasThemAndReadsThemBackWhenNeeded()
+    {
+        App.Current.ScreenSize = new Vector2(1280, 720);
+        var atlas = new StampAtlas();
+        var page = atlas.Get(new Tile(0)).Texture;
+        for (var id = 1; atlas.Get(new Tile(id)).Texture == page; id++)
+        {
+        }
+
+        var inFirstTile = page.GetPixel(Tile.Edge / 2, Tile.Edge / 2);
+        Assert.Equal(Colour.White, inFirstTile);
+        Texture.TakeBytesLetGo();
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            page.DropSparePixels();
+            return Texture.TakeBytesLetGo() > 0;
+        }, TimeSpan.FromSeconds(10)));
+        Assert.Equal(inFirstTile, page.GetPixel(Tile.Edge / 2, Tile.Edge / 2));
+    }
+
     private static Stamp Fill(StampAtlas atlas)
     {
         var stamp = atlas.Get(new Square(0));
         for (var id = 1; id < Pictures; id++)
             atlas.Get(new Square(id));
         return stamp;
+    }
+
+    private readonly record struct Tile(int Id) : IStampSource<Tile>
+    {
+        public const int Edge = 300;
+
+        public int Width => Edge;
+        public int Height => Edge;
+
+        public void Paint(SKCanvas canvas) => canvas.Clear(SKColors.White);
     }
 
     private readonly record struct Square(int Id) : IStampSource<Square>

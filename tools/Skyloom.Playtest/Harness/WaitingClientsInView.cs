@@ -14,8 +14,9 @@ using Vestora.CameraSystem;
 namespace Skyloom.Playtest.Harness;
 
 /// <summary>
-/// Fails a frame in which a client who shows her bubble is not wholly in the district's view: cut by the screen's edge, or behind a
-/// prop. It looks only once the view has settled, since a view that is still moving in has nobody framed yet.
+/// Fails a frame in which a client who shows her bubble is not wholly in the district's view: cut by the screen's edge, behind a
+/// prop, or behind another client who waits. It looks only once the view has settled, since a view that is still moving in has
+/// nobody framed yet.
 /// </summary>
 public sealed class WaitingClientsInView
 {
@@ -24,6 +25,11 @@ public sealed class WaitingClientsInView
     // Her body from the knees up, and each side of it, in metres; what the floor's props hide of her feet does not matter.
     private static readonly float[] Heights = [0.45f, 0.9f, 1.3f, 1.5f];
     private const float HalfWidth = 0.2f;
+
+    // Another who waits stands still too, so what she hides stays hidden: she counts as an upright column as wide as her hair and her
+    // arms as they move, and as tall as she is. Whoever only walks past in front hides her for a moment, and does not count.
+    private const float BodyRadius = 0.25f;
+    private const float BodyHeight = 1.55f;
 
     // Where the district rig's cart rests, as content/cameras/district.yaml puts it, and where its first zoom in ends.
     private const float RestingZoom = 0.6f;
@@ -61,14 +67,15 @@ public sealed class WaitingClientsInView
             return;
 
         List<MeshRenderer>? props = null;
-        foreach (var client in ClientManager.Instance.Registered)
+        var waiting = ClientManager.Instance.Registered.Where(client => BubbleOf(client) is not null).ToList();
+        foreach (var client in waiting)
         {
             var seen = (client.Unit.Transform.Position, pose);
             if (BubbleOf(client) is not { } bubble || _seenInView.GetValueOrDefault(client) == seen)
                 continue;
 
             props ??= [.. World.Current.FindAll<MeshRenderer>().Where(renderer => renderer.GetInParents<Unit>() is null)];
-            if (Fault(client, bubble, camera, props) is { } fault)
+            if (Fault(client, bubble, camera, props, waiting) is { } fault)
                 throw new PlayFailure($"{client.Unit.name}, who waits with a bubble, to be wholly in view, but {fault}");
             _seenInView[client] = seen;
         }
@@ -119,7 +126,7 @@ public sealed class WaitingClientsInView
     private static SceneObject? BubbleOf(ClientPlugin client) =>
         client.Transform.Find("Bubble/Cloud")?.SceneObject is { IsActiveInHierarchy: true } cloud ? cloud : null;
 
-    private static string? Fault(ClientPlugin client, SceneObject cloud, Camera camera, List<MeshRenderer> props)
+    private static string? Fault(ClientPlugin client, SceneObject cloud, Camera camera, List<MeshRenderer> props, List<ClientPlugin> waiting)
     {
         var body = client.Unit.Transform;
         var side = Vector3.Normalize(camera.Transform.Right with { Y = 0 }) * HalfWidth;
@@ -136,6 +143,9 @@ public sealed class WaitingClientsInView
                 return $"{(bubble.Contains(point) ? "her bubble" : "she")} is cut by the screen's edge at {Rounded(point)}";
             if (PropBetween(camera.Transform.Position, point, props) is { } prop)
                 return $"{(bubble.Contains(point) ? "her bubble" : "she")} is behind {prop} at {Rounded(point)}";
+            if (waiting.Find(other => other != client && InFront(other.Unit.Transform.Position, camera.Transform.Position, point)) is { } before)
+                return $"{(bubble.Contains(point) ? "her bubble" : "she")} is behind {before.Unit.name}, who waits at {Rounded(before.Unit.Transform.Position)},"
+                    + $" at {Rounded(point)}";
         }
 
         return null;
@@ -165,6 +175,20 @@ public sealed class WaitingClientsInView
         }
 
         return null;
+    }
+
+    /// <summary>Whether the line from the eye to the point passes through the column of somebody who stands on the floor at her feet.</summary>
+    private static bool InFront(Vector3 feet, Vector3 eye, Vector3 point)
+    {
+        // The nearest approach of the line to her column's axis, looked at from above.
+        var (from, to) = (new Vector2(eye.X, eye.Z), new Vector2(point.X, point.Z));
+        var (axis, run) = (new Vector2(feet.X, feet.Z), to - from);
+        var along = Math.Clamp(Vector2.Dot(axis - from, run) / run.LengthSquared(), 0, 1);
+        if (along >= 1 || Vector2.Distance(from + run * along, axis) > BodyRadius)
+            return false;
+
+        var height = eye.Y + (point.Y - eye.Y) * along - feet.Y;
+        return height is > 0 and < BodyHeight;
     }
 
     private static bool Crosses(Bounds bounds, Vector3 eye, Vector3 direction, float length)

@@ -19,11 +19,15 @@ public sealed class CampaignPlaythrough : Playthrough
     private const int LastLevel = 15;
     private const int LevelsBetweenRestarts = 3;
 
-    // The game leaks if memory keeps growing while nothing new is shown; it is compared between these clients.
+    // The game leaks if memory keeps growing while nothing new is shown; it is compared between these clients, or the first to be
+    // served in the salon after each.
     private const int EarlyClient = 20;
     private const int LateClient = 100;
     private const double MostMegabytes = 600;
     private const double MostGrowthPercent = 10;
+
+    // Longer than the graphics device keeps what it has not drawn, and than pictures made ahead of their showing are held undrawn.
+    private const float SettlingSeconds = 21;
 
     // A new district is tried with a few clients before going back to the salon, where the VIPs come.
     private const int ClientsOnAVisit = 3;
@@ -55,7 +59,7 @@ public sealed class CampaignPlaythrough : Playthrough
         player.WaitForScreen("Salon", "Menu");
         player.Wait(5);
         player.Step("the salon");
-        while (_met.Count < VipMoves.Vips.Length || Level < LastLevel || _served < LateClient)
+        while (_met.Count < VipMoves.Vips.Length || Level < LastLevel || _lateMegabytes == 0)
         {
             if (VipComes)
                 MeetVip(player);
@@ -96,17 +100,31 @@ public sealed class CampaignPlaythrough : Playthrough
         _met.Add(first);
     }
 
-    private void Serve(Player player)
+    private void Serve(Player player, bool inTheSalon = true)
     {
         var level = Level;
         player.ServeClient();
         _served++;
         if (Level != level)
             player.Step($"level {Level}, client {_served}");
-        if (_served == EarlyClient)
-            _earlyMegabytes = Measuring.SettledResidentMegabytes();
-        if (_served == LateClient)
-            _lateMegabytes = Measuring.SettledResidentMegabytes();
+        if (!inTheSalon)
+            return;
+
+        if (_earlyMegabytes == 0 && _served >= EarlyClient)
+            _earlyMegabytes = SettledMegabytes(player);
+        else if (_lateMegabytes == 0 && _served >= LateClient)
+            _lateMegabytes = SettledMegabytes(player);
+    }
+
+    // Both readings are of the salon once the client has gone and it has stood still for a while, as the child sees it: a reading
+    // in a district on its first visit, or while the dressing room's pictures wait to be let go, measured what was last shown, not
+    // what the game holds. The device counts idleness in drawn frames, so one is drawn, as the window draws every one.
+    private static double SettledMegabytes(Player player)
+    {
+        player.Wait(SettlingSeconds);
+        player.Session.Step(draw: true);
+        player.Wait(1);
+        return Measuring.SettledResidentMegabytes();
     }
 
     private void VisitDistrict(Player player, string district)
@@ -119,7 +137,7 @@ public sealed class CampaignPlaythrough : Playthrough
         player.Step($"{district} opens");
         _visited.Add(district);
         for (var client = 0; client < ClientsOnAVisit; client++)
-            Serve(player);
+            Serve(player, inTheSalon: false);
         player.TravelTo("Salon");
     }
 

@@ -38,7 +38,9 @@ public sealed class VipPhotoPlaythrough : Playthrough
         var (coins, level) = (Coins, Level);
         player.PlayStyleGame(right: 1);
         player.ExpectEqual(1, VipMoves.KeysWon);
-        player.ExpectEqual(5, player.TalkThrough());
+
+        // One right pick wins no more than none would, the key that every round is given: she says her kind lines.
+        player.ExpectEqual(4, player.TalkThrough());
         player.CollectReward();
         player.ExpectEqual(VisitPay(level), Coins - coins);
 

@@ -69,8 +69,8 @@ public sealed partial class ClientVIPManager
 
         var objective = vip.GetCurrentObjective();
         var progression = vip.ConfigClientVip;
-        var keys = _sharedData?.GetInt(SharedKeys.CurrentKeys) ?? 0;
-        foreach (var line in entry ? objective.TextKeysEntry : objective.ExitLines(keys))
+        var won = _sharedData?.GetInt(SharedKeys.KeysWonByPlay) ?? 0;
+        foreach (var line in entry ? objective.TextKeysEntry : objective.ExitLines(won))
         {
             if (string.IsNullOrEmpty(line.Key))
                 continue;

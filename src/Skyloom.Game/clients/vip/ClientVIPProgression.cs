@@ -77,7 +77,7 @@ public sealed class ClientVIPProgression : Asset
 
         public List<TextKeys> TextKeysExitPoor => _textKeysExitPoor;
 
-        /// <summary>What she says as she leaves, after a round that won that many keys.</summary>
+        /// <summary>What she says as she leaves, after a round whose play won that many keys beyond those given for nothing.</summary>
         public List<TextKeys> ExitLines(int keys) => keys > 0 || _textKeysExitPoor.Count == 0 ? _textKeysExit : _textKeysExitPoor;
     }
 

@@ -30,6 +30,12 @@ public static class SharedKeys
     /// <summary>Blackboard: the keys won in a VIP's minigame.</summary>
     public const string CurrentKeys = "CurrentKeys";
 
+    /// <summary>
+    /// Blackboard: of those keys, how many the play won, beyond those that a round with no success at all is given. A minigame whose
+    /// first threshold is a score of 0 gives a key for nothing, so the keys alone do not tell a good round from a poor one.
+    /// </summary>
+    public const string KeysWonByPlay = "KeysWonByPlay";
+
     /// <summary>Blackboard: the picture of the client that the reward window shows.</summary>
     public const string PhotoPNG = "PhotoPNG";
 

@@ -22,7 +22,13 @@ public sealed class PoseThumbnail : Texture
         if (!_isOrdered && PortraitStudio.Exists)
         {
             _isOrdered = true;
-            PortraitStudio.Instance.TakePosing(_model, _pose.PoseTrigger, Edge, picture => Write(0, 0, picture.Pixels));
+            PortraitStudio.Instance.TakePosing(_model, _pose.PoseTrigger, Edge, picture =>
+            {
+                Write(0, 0, picture.Pixels);
+
+                // From then on its file stands in for its pixels, which go once the device has them instead of being held twice.
+                EncodePng();
+            });
         }
 
         return base.Prepare();

@@ -1,3 +1,4 @@
+using System;
 using com.QVX.Common;
 using com.QVX.GameEvents;
 using CorviTeam.RewardsSystem;
@@ -11,8 +12,11 @@ public static class MinigameReward
     /// <summary>The VIP whose visit is under way; the visit leaves her on the blackboard.</summary>
     public static ClientVIP? CurrentVip(RuntimeSharedData blackboard) => blackboard.GetValue(SharedKeys.CurrentClientVipCharacter) as ClientVIP;
 
-    /// <summary>Fills the VIP's gameplay reward and adds it to the visit's, and tells the reward flow the figures.</summary>
-    public static void Pay(RuntimeSharedData blackboard, RewardGameEvent onAccumulateRewardRequested, int keys)
+    /// <summary>
+    /// Fills the VIP's gameplay reward and adds it to the visit's, and tells the reward flow the figures: the keys won, and of them
+    /// those beyond the <paramref name="keysForNothing"/> that a round with no success is given.
+    /// </summary>
+    public static void Pay(RuntimeSharedData blackboard, RewardGameEvent onAccumulateRewardRequested, int keys, int keysForNothing)
     {
         var manager = RewardManager.Instance;
         var coins = manager.SoftCoinData.ObtainVipSC(manager.PacePointsAsset.Level);
@@ -31,5 +35,6 @@ public static class MinigameReward
         blackboard.SetValue(SharedKeys.CurrentCoins, coins);
         blackboard.SetValue(SharedKeys.CurrentLikes, likes);
         blackboard.SetValue(SharedKeys.CurrentKeys, keys);
+        blackboard.SetValue(SharedKeys.KeysWonByPlay, Math.Max(0, keys - keysForNothing));
     }
 }

@@ -211,7 +211,12 @@ public sealed class QuickTimeEvent : Component, IContentChecked
     public static bool IsFirstPhotoVisit() => !Catalogue.Current.All<ClientVIP>().Any(vip =>
         vip.Level > 0 && vip.ConfigClientVip.defaultObjetive.typeGame == ClientVIPProgression.TypesGames.GamePhotoCall);
 
-    public void GoReward() => MinigameReward.Pay(_runtimeSharedData, onAccumulateRewardRequested, GetKeysAmount(RewardManager.Instance));
+    public void GoReward()
+    {
+        var manager = RewardManager.Instance;
+        MinigameReward.Pay(_runtimeSharedData, onAccumulateRewardRequested, GetKeysAmount(manager),
+            MinigameKeys.GetKeysAmount(manager, manager.PhotocallKeyThreshold.Amount, 0));
+    }
 
     public void CheckPoints()
     {

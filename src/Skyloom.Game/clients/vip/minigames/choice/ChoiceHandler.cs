@@ -111,7 +111,8 @@ public sealed class ChoiceHandler : Component
             return;
 
         _paid = true;
-        MinigameReward.Pay(_dresser.SharedData, onAccumulateRewardRequested, GetKeysAmount(RewardManager.Instance));
+        var manager = RewardManager.Instance;
+        MinigameReward.Pay(_dresser.SharedData, onAccumulateRewardRequested, GetKeysAmount(manager), MinigameKeys.GetKeysAmount(manager, Thresholds, 0));
         _savePresets?.Save();
     }
 
