@@ -76,7 +76,9 @@ public sealed class VipChancePlaythrough : Playthrough
         player.ExpectEqual(5, player.TalkThrough());
         var coins = Coins;
         player.PlayHerGame(well);
-        player.ExpectEqual(5, player.TalkThrough());
+
+        // A round that wins no more than the key that every round is given gets her kind lines, one fewer than her praise.
+        player.ExpectEqual(VipMoves.KeysWon > 1 ? 5 : 4, player.TalkThrough());
         player.CollectReward();
         player.Expect(Coins > coins, $"{vip.name}'s visit to pay");
         player.Expect(vip is { Level: 1, CharacterCompleted: true }, $"{vip.name} to be saved as met");
