@@ -54,7 +54,7 @@ public static class Cutting
                     polygon.Add(entering = Crossing(to, from));
             }
             for (int corner = 2; corner < polygon.Count; corner++)
-                indices.AddRange([polygon[0], polygon[corner - 1], polygon[corner]]);
+                indices.AddRange((ReadOnlySpan<int>)[polygon[0], polygon[corner - 1], polygon[corner]]);
             if (leaving >= 0)
                 nextOnEdge[leaving] = entering;
         }
@@ -87,7 +87,7 @@ public static class Cutting
                 Vector3 normal = side * sin + up * cos;
                 vertices.Add(new Vertex(centre + normal * radius, normal) { Accent = 1, Influence = rings[ring].Influence });
                 int here = ring * PipingSides, there = nextRing * PipingSides, next = (i + 1) % PipingSides;
-                indices.AddRange([here + i, here + next, there + i, here + next, there + next, there + i]);
+                indices.AddRange((ReadOnlySpan<int>)[here + i, here + next, there + i, here + next, there + next, there + i]);
             }
         }
         return new Model(vertices, indices);

@@ -1,4 +1,4 @@
-using System.Collections.Generic;
+using System;
 using System.Linq;
 using Skyloom.Art.Recipes;
 using Skyloom.Engine.Graphics;
@@ -11,14 +11,30 @@ public static class Simplifier
     /// <summary>The model with fewer triangles, off by about <paramref name="tolerance"/> metres at most.</summary>
     public static Model Simplify(Model model, float tolerance)
     {
-        var vertices = new List<Vertex>();
-        var indices = new List<int>();
-        var renumbered = new Dictionary<int, int>();
-        foreach (int corner in new MeshReducer(ShapeConverter.ToMeshData(model)).Reduce(tolerance).SelectMany(triangles => triangles))
+        int[][] reduced = new MeshReducer(ShapeConverter.ToReducibleData(model)).Reduce(tolerance);
+        var indices = new int[reduced.Sum(triangles => triangles.Length)];
+        var renumbered = new int[model.Vertices.Count];
+        Array.Fill(renumbered, -1);
+        int kept = 0;
+        foreach (int[] triangles in reduced)
         {
-            if (renumbered.TryAdd(corner, vertices.Count))
-                vertices.Add(model.Vertices[corner]);
-            indices.Add(renumbered[corner]);
+            foreach (int corner in triangles)
+            {
+                if (renumbered[corner] < 0)
+                    renumbered[corner] = kept++;
+            }
+        }
+
+        // Each array at its final length, since those that grow leave copies of a garment's size behind.
+        var vertices = new Vertex[kept];
+        int next = 0;
+        foreach (int[] triangles in reduced)
+        {
+            foreach (int corner in triangles)
+            {
+                vertices[renumbered[corner]] = model.Vertices[corner];
+                indices[next++] = renumbered[corner];
+            }
         }
         return new Model(vertices, indices).WithMorphs([.. model.Morphs]);
     }

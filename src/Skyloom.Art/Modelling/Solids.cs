@@ -28,7 +28,7 @@ public static class Solids
                 int here = vertices.Count, next = here + columns + 1;
                 vertices.Add(new Vertex(point(u, v), Unit(Vector3.Cross(alongU, alongV)), new Vector2(u, v)));
                 if (column < columns && row < rows)
-                    indices.AddRange([here, here + 1, next, here + 1, next + 1, next]);
+                    indices.AddRange((ReadOnlySpan<int>)[here, here + 1, next, here + 1, next + 1, next]);
             }
         }
         return new Model(vertices, indices);

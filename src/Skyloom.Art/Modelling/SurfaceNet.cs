@@ -123,7 +123,7 @@ public sealed class SurfaceNet
             if (_samples[cell] >= 0)
                 (first, second) = (second, first);
             int here = _vertexOfCell[cell], opposite = _vertexOfCell[cell - first - second];
-            _indices.AddRange([here, _vertexOfCell[cell - first], opposite, here, opposite, _vertexOfCell[cell - second]]);
+            _indices.AddRange((ReadOnlySpan<int>)[here, _vertexOfCell[cell - first], opposite, here, opposite, _vertexOfCell[cell - second]]);
         }
     }
 }

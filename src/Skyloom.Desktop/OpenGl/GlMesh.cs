@@ -13,6 +13,11 @@ internal sealed class GlMesh(GL gl, Mesh owner) : GlResource(owner)
     private readonly VertexArray<Vertex> _array = new VertexArray<Vertex>(gl, BufferUsageARB.StaticDraw)
         .Floats(0, 3).Floats(1, 3).Floats(2, 2).Fractions(3).Floats(4, 2).Bytes(5).Fractions(6);
 
+    // A salon's opening sends hundreds of meshes, and a changing mesh is sent again, so each drawing thread keeps one pair of
+    // buffers, as large as its largest mesh so far, for all of them.
+    [ThreadStatic] private static Vertex[]? _vertexScratch;
+    [ThreadStatic] private static int[]? _indexScratch;
+
     private readonly Dictionary<int[], int> _firstIndices = [];
     private int _version = -1;
 
@@ -31,7 +36,7 @@ internal sealed class GlMesh(GL gl, Mesh owner) : GlResource(owner)
     private void Send(Mesh mesh)
     {
         var data = mesh.Data;
-        var vertices = new Vertex[data.Positions.Length];
+        var vertices = Scratch(ref _vertexScratch, data.Positions.Length);
         for (var i = 0; i < vertices.Length; i++)
         {
             var (bone0, bone1, bone2, bone3, weights) = At(data.Weights, i, default);
@@ -45,18 +50,35 @@ internal sealed class GlMesh(GL gl, Mesh owner) : GlResource(owner)
                 PackedColour.Straight(new Colour(weights.X, weights.Y, weights.Z, weights.W)));
         }
 
-        var indices = new List<int>();
-        foreach (var level in mesh.Levels)
+        var levels = mesh.Levels;
+        var count = 0;
+        foreach (var level in levels)
+        {
+            foreach (var triangles in level.SubMeshes)
+                count += triangles.Length;
+        }
+
+        var indices = Scratch(ref _indexScratch, count);
+        count = 0;
+        foreach (var level in levels)
         {
             foreach (var triangles in level.SubMeshes)
             {
-                _firstIndices[triangles] = indices.Count;
-                indices.AddRange(triangles);
+                _firstIndices[triangles] = count;
+                triangles.CopyTo(indices[count..]);
+                count += triangles.Length;
             }
         }
 
-        _array.Send(vertices, indices.ToArray());
+        _array.Send(vertices, indices);
         _version = mesh.Version;
+    }
+
+    private static Span<T> Scratch<T>(ref T[]? buffer, int length)
+    {
+        if (buffer is null || buffer.Length < length)
+            buffer = new T[Math.Max(length, (buffer?.Length ?? 0) * 5 / 4)];
+        return buffer.AsSpan(0, length);
     }
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Colour, Vector2 Uv2, uint Bones, uint Weights);

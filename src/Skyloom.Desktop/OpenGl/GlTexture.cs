@@ -1,3 +1,4 @@
+using System;
 using System.Drawing;
 using Silk.NET.OpenGL;
 using Skyloom.Engine.Graphics;
@@ -8,6 +9,13 @@ namespace Skyloom.Desktop.OpenGl;
 /// <summary>A texture on the graphics processor, kept in step with its owner; a render texture's has a framebuffer too.</summary>
 internal sealed unsafe class GlTexture : GlResource
 {
+    // Pictures read from files are kept unpremultiplied, and the graphics processor takes them premultiplied: each drawing thread
+    // converts them in one buffer, which a salon's opening would otherwise leave behind by the dozen on the large object heap.
+    // Larger pictures, which are few, get a copy each, so that the buffer that is kept stays small.
+    private const int MostPremultiplyingBytes = 1024 * 1024 * 4;
+
+    [ThreadStatic] private static byte[]? _premultiplying;
+
     private readonly GL _gl;
     private readonly uint _handle;
     private Size _size;
@@ -63,8 +71,8 @@ internal sealed unsafe class GlTexture : GlResource
         if (changed.IsEmpty && !_size.IsEmpty)
             return;
 
-        var pixels = texture.Pixels.As(premultiplied: true);
-        fixed (byte* bytes = pixels.Bytes)
+        var pixels = texture.Pixels;
+        fixed (byte* bytes = pixels.PremultipliedBytes(ref _premultiplying, MostPremultiplyingBytes))
         {
             if (_size != new Size(pixels.Width, pixels.Height))
             {

@@ -41,8 +41,23 @@ public sealed class MeshReducer
         foreach (float share in (ReadOnlySpan<float>)[0.3f, 0.6f, 1, 1])
             Sweep(tolerance * share * tolerance * share);
 
-        var end = 0;
-        return Array.ConvertAll(_mesh.SubMeshes, all => _corners[end..(end += all.Length)].Where(corner => corner >= 0).ToArray());
+        int[][] kept = new int[_mesh.SubMeshes.Length][];
+        for (int subMesh = 0, start = 0; subMesh < kept.Length; start += _mesh.SubMeshes[subMesh++].Length)
+            kept[subMesh] = KeptOf(_corners.AsSpan(start, _mesh.SubMeshes[subMesh].Length));
+        return kept;
+    }
+
+    // Counted first, so that each list is made at its length.
+    private static int[] KeptOf(ReadOnlySpan<int> corners)
+    {
+        var kept = new int[corners.Length - corners.Count(-1)];
+        int next = 0;
+        foreach (int corner in corners)
+        {
+            if (corner >= 0)
+                kept[next++] = corner;
+        }
+        return kept;
     }
 
     private static Vector3 Unit(Vector3 vector) => vector.LengthSquared() < 1e-24f ? Vector3.UnitY : Vector3.Normalize(vector);

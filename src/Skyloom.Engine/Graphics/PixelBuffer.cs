@@ -106,6 +106,33 @@ public sealed class PixelBuffer
         return converted;
     }
 
+    /// <summary>
+    /// The bytes premultiplied: its own when they are, or else a copy in <paramref name="scratch"/>, which grows to fit and is kept
+    /// for the next call. A picture larger than <paramref name="mostScratchBytes"/> gets a copy of its own instead.
+    /// </summary>
+    public ReadOnlySpan<byte> PremultipliedBytes(ref byte[]? scratch, int mostScratchBytes)
+    {
+        if (Premultiplied)
+            return Bytes;
+        if (Bytes.Length > mostScratchBytes)
+            return As(premultiplied: true).Bytes;
+
+        if (scratch is null || scratch.Length < Bytes.Length)
+            scratch = new byte[Bytes.Length];
+        var pin = GCHandle.Alloc(scratch, GCHandleType.Pinned);
+        try
+        {
+            var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var to = new SKPixmap(info, pin.AddrOfPinnedObject());
+            WithPixmap(from => from.ReadPixels(to));
+        }
+        finally
+        {
+            pin.Free();
+        }
+        return scratch.AsSpan(0, Bytes.Length);
+    }
+
     /// <summary>Copies a smaller picture in, with its bottom left corner at the given pixel.</summary>
     public void Write(int x, int y, PixelBuffer patch)
     {
