@@ -38,8 +38,8 @@ internal sealed class ResourceCache(GL gl)
             var idleFor = _resources[i] is GlTexture { PixelCount: >= LargePixels } ? LargeIdleFrames : IdleFrames;
             var idle = lastDrawnFrame - _resources[i].LastUsedFrame > idleFor;
 
-            // What was drawn into a render texture cannot be sent again.
-            if (!_resources[i].Owner.TryGetTarget(out var owner) || !owner.IsAlive() || (idle && owner is not RenderTexture))
+            // What was drawn into a render texture cannot be sent again, unless it need not be kept.
+            if (!_resources[i].Owner.TryGetTarget(out var owner) || !owner.IsAlive() || (idle && owner is not RenderTexture { KeepsPicture: true }))
                 Free(i);
         }
 

@@ -20,6 +20,12 @@ public sealed class RenderTexture : Texture
     public RenderTexture(int width, int height)
         : base(TextureFilter.Smooth) => (_width, _height) = (width, height);
 
+    /// <summary>
+    /// Whether what was drawn must last through a spell unseen. A target that is drawn afresh for each use and read back at once need
+    /// not: the device then lets its copy go when idle, as it does an ordinary picture's, and it starts out clear again.
+    /// </summary>
+    public bool KeepsPicture { get; set; } = true;
+
     /// <summary>Reads the picture back, which waits for all drawing to finish.</summary>
     public override PixelBuffer Pixels => RenderSystem.Current.Device.Read(this);
 

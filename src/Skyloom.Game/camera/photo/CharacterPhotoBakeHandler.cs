@@ -39,6 +39,8 @@ public sealed class CharacterPhotoBakeHandler : Component
             yield return Wait.Seconds(waitPose);
         }
 
+        // Every photo is drawn whole and read back at once, so the device may let the large target go between VIPs.
+        _renderTextureTarget.KeepsPicture = false;
         _bakeCamera.Render(_renderTextureTarget);
         var written = _pathConfigurations.Save(PathConfigurations.PathType.PHOTOCALL, _renderTextureTarget.Read(keepAlpha: false));
         _sharedData.SetValue(SharedKeys.CurrentVIPPhoto, written ?? "");
