@@ -47,9 +47,11 @@ public sealed class Mane : Component
     /// <summary>
     /// How far from the centre of the skull a hair style reaches in each direction, in the space that the head was modelled in. Between
     /// the directions that it was measured in, the greatest of the neighbours counts, so that a hand near a lock stays clear of it.
+    /// Only the hair round the head counts: ends that hang below the jaw would make the room between them and her face seem full.
     /// </summary>
     public sealed class Extent
     {
+        private const float Lowest = 1.08f;
         private const int Rounds = 72, Rows = 36;
         private const float Step = MathF.Tau / Rounds;
 
@@ -62,7 +64,7 @@ public sealed class Mane : Component
             {
                 Vector3 away = point - Skeleton.Skull;
                 float distance = away.Length();
-                if (distance < 1e-4f)
+                if (distance < 1e-4f || point.Y < Lowest)
                     continue;
                 var (round, row) = Cell(away / distance);
                 int index = Wrap((int)MathF.Floor(round)) + Math.Clamp((int)MathF.Floor(row), 0, Rows - 1) * Rounds;
