@@ -89,7 +89,10 @@ public sealed class Mane : Component
         /// <summary>How far from the centre of the skull the hair reaches in the direction of the point; 0 where it has none.</summary>
         public float Reach(Vector3 point)
         {
-            var (round, row) = Cell(Vector3.Normalize(point - Skeleton.Skull));
+            Vector3 away = point - Skeleton.Skull;
+            if (away.LengthSquared() < 1e-8f)
+                return 0;
+            var (round, row) = Cell(Vector3.Normalize(away));
             (round, row) = (round - 0.5f, Math.Clamp(row - 0.5f, 0, Rows - 1));
             int left = (int)MathF.Floor(round), below = Math.Min((int)row, Rows - 2);
             float across = round - left, up = row - below;
