@@ -11,10 +11,21 @@ namespace Skyloom.Art.Dolls;
 /// <summary>A doll's skin from head to toe. Her second material draws the eyes and the mouth.</summary>
 public static class Bodies
 {
+    /// <summary>How far the hand's skin lies outside the lines between its <see cref="HandCorners"/>.</summary>
+    public const float HandThickness = 0.014f;
+
     private const float WristJoin = 0.318f;
     private const uint LeotardColour = 0xfff2f8;
 
     private static readonly Vector3 AlongHand = Unit(Fingertip - Wrist);
+
+    /// <summary>Where the right hand reaches furthest, as it was modelled: the wrist, the knuckles, the fingertips and the thumb's tip.</summary>
+    public static readonly Vector3[] HandCorners =
+    [
+        Wrist, InHand(0.046, 0.02, 0), InHand(0.046, -0.02, 0), InHand(0.107, 0.01, 0.008), InHand(0.107, -0.01, 0.008),
+        InHand(0.095, 0.031, 0.008), InHand(0.095, -0.031, 0.008), InHand(0.056, 0.054, 0.008),
+    ];
+
     private static readonly Lazy<Model> SharedHead = new(Head.Build);
 
     [Shape]

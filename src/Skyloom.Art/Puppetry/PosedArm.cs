@@ -3,6 +3,7 @@ using System.Numerics;
 using Skyloom.Art.Dolls;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
+using Skyloom.Engine.Scenes;
 using static Skyloom.Art.Modelling.Sculpt;
 
 namespace Skyloom.Art.Puppetry;
@@ -17,9 +18,15 @@ public sealed class PosedArm : PosedLimb
     private static readonly float Reach =
         Vector3.Distance(Skeleton.Shoulder, Skeleton.Elbow) + Vector3.Distance(Skeleton.Elbow, Skeleton.Wrist) - 0.01f;
 
+    // The furthest that the bones themselves reach.
+    private static readonly float FullReach =
+        Vector3.Distance(Skeleton.Shoulder, Skeleton.Elbow) + Vector3.Distance(Skeleton.Elbow, Skeleton.Wrist) - 0.0002f;
+
     private static readonly TwoBones Bones = new(Skeleton.Shoulder, Skeleton.Elbow, Skeleton.Wrist);
     private static readonly Vector3 UpperArm = Unit(Skeleton.Elbow - Skeleton.Shoulder), Forearm = Unit(Skeleton.Wrist - Skeleton.Elbow);
     private static readonly Quaternion ModelledHand = Rotations.Look(Skeleton.Fingertip - Skeleton.Wrist, -Vector3.UnitZ);
+
+    private Transform? _head;
 
     [Serialized] public Vector3 Wrist { get; set; } = V(0.255, 0.742, 0.035);
 
@@ -33,10 +40,14 @@ public sealed class PosedArm : PosedLimb
     /// <summary>How far from her middle a hand below the waist keeps, so that it stays outside a wide skirt; 0 for none.</summary>
     public float Clearance { get; set; }
 
+    /// <summary>The hair that a hand beside or above her head keeps outside; null for none.</summary>
+    public Mane.Extent? Hair { get; set; }
+
     public override void Solve()
     {
-        (Quaternion upper, Quaternion lower) = Bones.Reach(Cleared(Wrist) - Skeleton.Shoulder, Elbow, Quaternion.Identity);
         Quaternion hand = Rotations.Look(Fingers, Palm) * Quaternion.Conjugate(ModelledHand);
+        Vector3 wrist = ClearOfHair(Cleared(Wrist), hand);
+        (Quaternion upper, Quaternion lower) = Bones.Reach(wrist - Skeleton.Shoulder, Elbow, Quaternion.Identity);
 
         // A forearm turns from a little past palm-back round through palm-in to palm-forward, never the other way.
         Quaternion atWrist = Quaternion.Conjugate(lower) * hand;
@@ -70,5 +81,40 @@ public sealed class PosedArm : PosedLimb
         if (fromShoulder.LengthSquared() > Reach * Reach && across < Reach * Reach)
             fromShoulder.Y = -MathF.Sqrt(Reach * Reach - across);
         return Skeleton.Shoulder + fromShoulder;
+    }
+
+    // Moves the wrist away from the middle of her head until no corner of the hand lies within her hair, which moves with her head
+    // while the arm moves with her chest. A hand at full stretch swings round the shoulder instead, outwards or upwards, so that it
+    // neither stops short nor goes in. The clearance fades out below the jaw, so hands at the chin or the cheek keep their places.
+    private Vector3 ClearOfHair(Vector3 wrist, Quaternion hand)
+    {
+        if (Hair is null)
+            return wrist;
+        _head ??= Transform.Parent!.FindDescendant(nameof(Bone.Head))!;
+        Quaternion head = AsRight(_head.LocalRotation), back = Quaternion.Conjugate(head);
+        wrist = Reachable(wrist);
+        for (int pass = 0; pass < 4; pass++)
+        {
+            float push = 0;
+            Vector3 away = default;
+            foreach (Vector3 corner in Bodies.HandCorners)
+            {
+                Vector3 inHead = Skeleton.Neck + back.Rotate(wrist + hand.Rotate(corner - Skeleton.Wrist) - Skeleton.Neck);
+                Vector3 fromSkull = inHead - Skeleton.Skull;
+                float inside = (Hair.Reach(AsRight(inHead)) + Bodies.HandThickness - fromSkull.Length()) * Smooth(1.06f, 1.14f, inHead.Y);
+                if (inside > push)
+                    (push, away) = (inside, fromSkull);
+            }
+            if (push <= 0.001f)
+                break;
+            wrist = Reachable(wrist + head.Rotate(Unit(away)) * push);
+        }
+        return wrist;
+    }
+
+    private static Vector3 Reachable(Vector3 wrist)
+    {
+        Vector3 fromShoulder = wrist - Skeleton.Shoulder;
+        return fromShoulder.Length() > FullReach ? Skeleton.Shoulder + Unit(fromShoulder) * FullReach : wrist;
     }
 }

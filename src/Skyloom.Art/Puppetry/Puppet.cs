@@ -7,7 +7,10 @@ using Skyloom.Engine.Scenes;
 
 namespace Skyloom.Art.Puppetry;
 
-/// <summary>Finishes a doll's pose after her clips: it bends the limbs, keeps the skirt off the legs and swings the hair.</summary>
+/// <summary>
+/// Finishes a doll's pose after her clips: it bends the limbs, keeps the hands out of a wide skirt and the hair, keeps the skirt off the
+/// legs and swings the hair.
+/// </summary>
 public sealed class Puppet : Component
 {
     private const float TailLength = 0.3f, SkirtLength = 0.6f;
@@ -28,10 +31,11 @@ public sealed class Puppet : Component
     protected override void OnLateUpdate()
     {
         float hoop = Hoop.ReachOn(this[Bone.Root]);
+        Mane.Extent? hair = Mane.On(this[Bone.Root]);
         foreach (PosedLimb limb in _limbs)
         {
             if (limb is PosedArm arm)
-                arm.Clearance = hoop;
+                (arm.Clearance, arm.Hair) = (hoop, hair);
             limb.Solve();
         }
         DrapeSkirt();

@@ -13,6 +13,7 @@ using Skyloom.Engine.Core;
 using Skyloom.Engine.Graphics;
 using Skyloom.Engine.Scenes;
 using Vestora.Character;
+using ZAV.PresetSystem;
 using Xunit;
 
 namespace Skyloom.Tests.Art;
@@ -115,6 +116,48 @@ public sealed class DollTests : WorldTest
         }
     }
 
+    [Theory]
+    [InlineData("DollBodySlim")]
+    [InlineData("DollBodyRound")]
+    public void NoClipPutsAHandInsideHerHairBesideOrAboveHerHead(string body)
+    {
+        var doll = Spawn<Animator>(body);
+        Transform root = doll.Transform.FindDescendant(nameof(Bone.Root))!, head = root.FindDescendant(nameof(Bone.Head))!;
+        MeshData skin = doll.Transform.FindDescendant("Skin")!.SceneObject.Get<SkinnedRenderer>()!.Mesh!.Data;
+        int rightHand = Array.IndexOf(skin.BoneNames, nameof(Bone.HandR));
+        Vector3[] hand = [.. skin.Positions.Where((_, i) => skin.Weights[i] is { Weights.X: > 0.9f } weights && weights.Bone0 == rightHand)];
+        var states = Catalogue.Current.All<AnimationStateAsset>().Where(state => state.AnimLayer == 0).Select(state => state.AnimName);
+        var styles = Catalogue.Current.All<QELHairPresetGameItem>().Select(item => item.GetTemplateResource(null).Target).OfType<SceneObject>();
+
+        foreach (SceneObject style in styles.DistinctBy(style => style.Get<SkinnedRenderer>()!.Mesh))
+        {
+            SceneObject hair = style.Instantiate();
+            hair.Transform.SetParent(doll.Transform, keepWorldPlacement: false);
+            hair.Get<SkinnedRenderer>()!.RootBone = root;
+            var surface = new Surface(hair.Get<SkinnedRenderer>()!.Mesh!.Data);
+            foreach (string state in states)
+            {
+                doll.SetTrigger(state);
+                for (int frame = 0; frame < 5 * Clock.FramesPerSecond; frame++)
+                {
+                    Step();
+                    foreach (float side in (float[])[1, -1])
+                    {
+                        Transform bone = root.FindDescendant(Skeleton.OnSide(Bone.HandR, side).ToString())!;
+                        foreach (Vector3 point in hand)
+                        {
+                            // Below the jaw hands rest on the hair's ends, which swing with her chest.
+                            Vector3 inHead = head.InverseTransformPoint(bone.TransformPoint((point - Skeleton.Wrist) * new Vector3(side, 1, 1))) + Skeleton.Neck;
+                            float depth = inHead.Y > 1.14f ? surface.Depth(inHead) : 0;
+                            Assert.True(depth < 0.004f, $"{style.name}, {state}, frame {frame}: a hand {depth:0.000} deep in her hair");
+                        }
+                    }
+                }
+            }
+            hair.Destroy();
+        }
+    }
+
     // Definitions name their presets and features by id, which the loader cannot check.
     [Fact]
     public void EverybodyInTheCastWearsThingsThatExistAndGoTogether()
@@ -128,4 +171,51 @@ public sealed class DollTests : WorldTest
     }
 
     private static Vector3 At(Transform body, Bone bone) => body.FindDescendant(bone.ToString())!.Position;
+
+    // A mesh's vertices with their faces' normals, by place. A point is inside where the nearest vertex faces away from it.
+    private sealed class Surface
+    {
+        private const float Cell = 0.03f;
+
+        private readonly Vector3[] _points, _normals;
+        private readonly ILookup<(int, int, int), int> _byCell;
+
+        public Surface(MeshData mesh)
+        {
+            (_points, _normals) = (mesh.Positions, new Vector3[mesh.Positions.Length]);
+            foreach (int[] triangles in mesh.SubMeshes)
+            {
+                for (int i = 0; i < triangles.Length; i += 3)
+                {
+                    var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+                    Vector3 normal = Vector3.Cross(_points[b] - _points[a], _points[c] - _points[a]);
+                    (_normals[a], _normals[b], _normals[c]) = (_normals[a] + normal, _normals[b] + normal, _normals[c] + normal);
+                }
+            }
+            _byCell = Enumerable.Range(0, _points.Length).ToLookup(i => CellOf(_points[i]));
+        }
+
+        /// <summary>How far within the surface the point lies, up to a cell deep; 0 outside it.</summary>
+        public float Depth(Vector3 point)
+        {
+            var (x, y, z) = CellOf(point);
+            int nearest = -1;
+            float closest = Cell * Cell;
+            for (int i = x - 1; i <= x + 1; i++)
+            {
+                for (int j = y - 1; j <= y + 1; j++)
+                {
+                    for (int k = z - 1; k <= z + 1; k++)
+                    {
+                        foreach (int vertex in _byCell[(i, j, k)].Where(vertex => Vector3.DistanceSquared(_points[vertex], point) < closest))
+                            (nearest, closest) = (vertex, Vector3.DistanceSquared(_points[vertex], point));
+                    }
+                }
+            }
+            return nearest >= 0 && Vector3.Dot(point - _points[nearest], _normals[nearest]) < 0 ? MathF.Sqrt(closest) : 0;
+        }
+
+        private static (int, int, int) CellOf(Vector3 point) =>
+            ((int)MathF.Floor(point.X / Cell), (int)MathF.Floor(point.Y / Cell), (int)MathF.Floor(point.Z / Cell));
+    }
 }
