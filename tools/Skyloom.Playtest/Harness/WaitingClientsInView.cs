@@ -58,20 +58,21 @@ public sealed class WaitingClientsInView
             return;
 
         List<MeshRenderer>? props = null;
-        var waiting = ClientManager.Instance.Registered.Select(client => (Client: client, Cloud: BubbleOf(client)))
-            .Where(client => client.Cloud is not null).Select(client => (client.Client, Figure: WaitingFigure.Of(client.Client.Unit.Transform.Position, client.Cloud!)))
-            .ToList();
+        List<(ClientPlugin Client, WaitingFigure Figure)>? figures = null;
+        var waiting = ClientManager.Instance.Registered.Where(client => BubbleOf(client) is not null).ToList();
 
         // Where they all stand, in any order; a rare clash of two crowds only leaves her unlooked at until somebody moves again.
-        var crowd = waiting.Aggregate(0, (sum, other) => sum + other.Figure.Feet.GetHashCode());
-        foreach (var (client, figure) in waiting)
+        var crowd = waiting.Aggregate(0, (sum, client) => sum + client.Unit.Transform.Position.GetHashCode());
+        foreach (var client in waiting)
         {
             var seen = (client.Unit.Transform.Position, pose, crowd);
             if (_seenInView.GetValueOrDefault(client) == seen)
                 continue;
 
             props ??= [.. World.Current.FindAll<MeshRenderer>().Where(renderer => renderer.GetInParents<Unit>() is null)];
-            if (Fault(figure, camera, props, waiting.FindAll(other => other.Client != client)) is { } fault)
+            figures ??= [.. waiting.Select(other => (other, WaitingFigure.Of(other.Unit.Transform.Position, BubbleOf(other)!)))];
+            var figure = figures.Find(other => other.Client == client).Figure;
+            if (Fault(figure, camera, props, figures.FindAll(other => other.Client != client)) is { } fault)
                 throw new PlayFailure($"{client.Unit.name}, who waits with a bubble, to be wholly in view, but {fault}");
             _seenInView[client] = seen;
         }
