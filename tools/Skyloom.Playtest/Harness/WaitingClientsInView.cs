@@ -61,6 +61,10 @@ public sealed class WaitingClientsInView
         List<(ClientPlugin Client, WaitingFigure Figure)>? figures = null;
         var waiting = ClientManager.Instance.Registered.Where(client => BubbleOf(client) is not null).ToList();
 
+        // A bubble that still pops in is smaller than it will be, both as what must be seen and as what hides.
+        if (waiting.Exists(client => BubbleOf(client)!.Transform.LocalScale != Vector3.One))
+            return;
+
         // Where they all stand, in any order; a rare clash of two crowds only leaves her unlooked at until somebody moves again.
         var crowd = waiting.Aggregate(0, (sum, client) => sum + client.Unit.Transform.Position.GetHashCode());
         foreach (var client in waiting)
