@@ -18,7 +18,7 @@ public sealed class ClientRuleTests : WorldTest
             scene Crowded:
               children:
                 Place: { base: DistrictPlan }
-                Life: { base: DistrictLife, with: { district: Crowd }, children: { Shop/AtChat1: { EnvironmentSlot: { animations: [] } } } }
+                Life: { base: DistrictLife, with: { district: Crowd }, children: { Shop/AtChat2: { EnvironmentSlot: { animations: [] } } } }
             """);
 
         content.RunRules();
@@ -27,7 +27,7 @@ public sealed class ClientRuleTests : WorldTest
         [
             "Nowhere names no section", "must be a CategoryGoal", "Dear can be drawn at level 1", "the tutorial's", "fewer lines",
             "fewer multipliers", "only one client plugin", "never by both", "must call ResetObjectiveInfo", "Careless enters a section",
-            "more definitions", "more spots", "AtChat1 has no animation",
+            "more definitions", "more spots", "AtChat2 has no animation",
         ];
         Assert.All(complaints, complaint => Assert.Contains(content.Faults, fault => fault.Message.Contains(complaint)));
     }

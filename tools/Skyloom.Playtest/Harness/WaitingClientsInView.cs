@@ -15,21 +15,12 @@ namespace Skyloom.Playtest.Harness;
 
 /// <summary>
 /// Fails a frame in which a client who shows her bubble is not wholly in the district's view: cut by the screen's edge, behind a
-/// prop, or behind another client who waits. It looks only once the view has settled, since a view that is still moving in has
-/// nobody framed yet.
+/// prop, or behind another client who waits or her bubble. It looks only once the view has settled, since a view that is still
+/// moving in has nobody framed yet.
 /// </summary>
 public sealed class WaitingClientsInView
 {
     private const string DistrictView = "DistrictView";
-
-    // Her body from the knees up, and each side of it, in metres; what the floor's props hide of her feet does not matter.
-    private static readonly float[] Heights = [0.45f, 0.9f, 1.3f, 1.5f];
-    private const float HalfWidth = 0.2f;
-
-    // Another who waits stands still too, so what she hides stays hidden: she counts as an upright column as wide as her hair and her
-    // arms as they move, and as tall as she is. Whoever only walks past in front hides her for a moment, and does not count.
-    private const float BodyRadius = 0.25f;
-    private const float BodyHeight = 1.55f;
 
     // Where the district rig's cart rests, as content/cameras/district.yaml puts it, and where its first zoom in ends.
     private const float RestingZoom = 0.6f;
@@ -37,8 +28,8 @@ public sealed class WaitingClientsInView
     // A prop that touches the point, such as a rack that she stands against, does not hide it.
     private const float Tolerance = 0.02f;
 
-    // She stands still, so she is looked at again only once she or the view has moved.
-    private readonly Dictionary<ClientPlugin, (Vector3 Place, CameraPose View)> _seenInView = [];
+    // She stands still, so she is looked at again only once she, the view or those who wait with her have moved.
+    private readonly Dictionary<ClientPlugin, (Vector3 Place, CameraPose View, int Crowd)> _seenInView = [];
     private readonly Dictionary<Transform, (Vector3 Position, Quaternion Rotation)> _homes = [];
     private CameraPose _lastPose;
     private string _openScenes = "";
@@ -67,15 +58,25 @@ public sealed class WaitingClientsInView
             return;
 
         List<MeshRenderer>? props = null;
+        List<(ClientPlugin Client, WaitingFigure Figure)>? figures = null;
         var waiting = ClientManager.Instance.Registered.Where(client => BubbleOf(client) is not null).ToList();
+
+        // A bubble that still pops in is smaller than it will be, both as what must be seen and as what hides.
+        if (waiting.Exists(client => BubbleOf(client)!.Transform.LocalScale != Vector3.One))
+            return;
+
+        // Where they all stand, in any order; a rare clash of two crowds only leaves her unlooked at until somebody moves again.
+        var crowd = waiting.Aggregate(0, (sum, client) => sum + client.Unit.Transform.Position.GetHashCode());
         foreach (var client in waiting)
         {
-            var seen = (client.Unit.Transform.Position, pose);
-            if (BubbleOf(client) is not { } bubble || _seenInView.GetValueOrDefault(client) == seen)
+            var seen = (client.Unit.Transform.Position, pose, crowd);
+            if (_seenInView.GetValueOrDefault(client) == seen)
                 continue;
 
             props ??= [.. World.Current.FindAll<MeshRenderer>().Where(renderer => renderer.GetInParents<Unit>() is null)];
-            if (Fault(client, bubble, camera, props, waiting) is { } fault)
+            figures ??= [.. waiting.Select(other => (other, WaitingFigure.Of(other.Unit.Transform.Position, BubbleOf(other)!)))];
+            var figure = figures.Find(other => other.Client == client).Figure;
+            if (Fault(figure, camera, props, figures.FindAll(other => other.Client != client)) is { } fault)
                 throw new PlayFailure($"{client.Unit.name}, who waits with a bubble, to be wholly in view, but {fault}");
             _seenInView[client] = seen;
         }
@@ -126,26 +127,22 @@ public sealed class WaitingClientsInView
     private static SceneObject? BubbleOf(ClientPlugin client) =>
         client.Transform.Find("Bubble/Cloud")?.SceneObject is { IsActiveInHierarchy: true } cloud ? cloud : null;
 
-    private static string? Fault(ClientPlugin client, SceneObject cloud, Camera camera, List<MeshRenderer> props, List<ClientPlugin> waiting)
+    private static string? Fault(WaitingFigure figure, Camera camera, List<MeshRenderer> props, List<(ClientPlugin Client, WaitingFigure Figure)> others)
     {
-        var body = client.Unit.Transform;
-        var side = Vector3.Normalize(camera.Transform.Right with { Y = 0 }) * HalfWidth;
-        var points = Heights.SelectMany(height => new[] { -1, 0, 1 }.Select(across => body.Position + new Vector3(0, height, 0) + side * across));
-        Span<Vector3> corners = stackalloc Vector3[4];
-        Box.Of(cloud).GetWorldCorners(corners);
-        var centre = (corners[0] + corners[2]) / 2;
-        var bubble = new[] { centre }.Concat(corners.ToArray().Select(corner => Vector3.Lerp(centre, corner, 0.8f))).ToArray();
-
-        foreach (var point in points.Concat(bubble))
+        var eye = camera.Transform.Position;
+        foreach (var (point, ofBubble) in figure.Points(camera.Transform.Right))
         {
+            var what = ofBubble ? "her bubble" : "she";
             var seen = camera.WorldToViewport(point);
             if (seen.Z <= 0 || seen.X < 0 || seen.X > 1 || seen.Y < 0 || seen.Y > 1)
-                return $"{(bubble.Contains(point) ? "her bubble" : "she")} is cut by the screen's edge at {Rounded(point)}";
-            if (PropBetween(camera.Transform.Position, point, props) is { } prop)
-                return $"{(bubble.Contains(point) ? "her bubble" : "she")} is behind {prop} at {Rounded(point)}";
-            if (waiting.Find(other => other != client && InFront(other.Unit.Transform.Position, camera.Transform.Position, point)) is { } before)
-                return $"{(bubble.Contains(point) ? "her bubble" : "she")} is behind {before.Unit.name}, who waits at {Rounded(before.Unit.Transform.Position)},"
-                    + $" at {Rounded(point)}";
+                return $"{what} is cut by the screen's edge at {Rounded(point)}";
+            if (PropBetween(eye, point, props) is { } prop)
+                return $"{what} is behind {prop} at {Rounded(point)}";
+            foreach (var (other, before) in others)
+            {
+                if (before.Hides(eye, point) is { } part)
+                    return $"{what} is behind the {part} of {other.Unit.name}, who waits at {Rounded(before.Feet)}, at {Rounded(point)}";
+            }
         }
 
         return null;
@@ -175,20 +172,6 @@ public sealed class WaitingClientsInView
         }
 
         return null;
-    }
-
-    /// <summary>Whether the line from the eye to the point passes through the column of somebody who stands on the floor at her feet.</summary>
-    private static bool InFront(Vector3 feet, Vector3 eye, Vector3 point)
-    {
-        // The nearest approach of the line to her column's axis, looked at from above.
-        var (from, to) = (new Vector2(eye.X, eye.Z), new Vector2(point.X, point.Z));
-        var (axis, run) = (new Vector2(feet.X, feet.Z), to - from);
-        var along = Math.Clamp(Vector2.Dot(axis - from, run) / run.LengthSquared(), 0, 1);
-        if (along >= 1 || Vector2.Distance(from + run * along, axis) > BodyRadius)
-            return false;
-
-        var height = eye.Y + (point.Y - eye.Y) * along - feet.Y;
-        return height is > 0 and < BodyHeight;
     }
 
     private static bool Crosses(Bounds bounds, Vector3 eye, Vector3 direction, float length)

@@ -12,7 +12,7 @@ namespace Skyloom.Playtest.Sheets;
 public sealed class DistrictSheet : ContactSheet
 {
     private static readonly Vector3 Usual = new(0, 5.6f, -12), Furthest = new(0, 8.8f, -16), Focused = new(0, 0.7f, -5);
-    private static readonly string[] Spots = ["PlayerStand", "VipStand", "Browse2", "Mirror1", "Chat1", "Waiting4", "Stall1", "Gossip2"];
+    private static readonly string[] Spots = ["PlayerStand", "VipStand", "Browse2", "Mirror1", "Chat2", "Waiting4", "Stall1", "Gossip2"];
 
     public override void Draw(Player player, string folder)
     {
