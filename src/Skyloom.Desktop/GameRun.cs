@@ -17,6 +17,7 @@ public sealed class GameRun : IDisposable
     /// <exception cref="StartFailure">The content has faults.</exception>
     public GameRun(GameWindow window, GameContent content, WorldOptions options, ContentReading? reading = null)
     {
+        window.BeginRun();
         (_window, _world, _draw) = (window, new World(options), Draw);
         App.Current.ScreenSize = window.DrawingSize;
         RenderSystem.Current.Device = window.Device;
@@ -43,7 +44,7 @@ public sealed class GameRun : IDisposable
     public void Dispose()
     {
         _world.Dispose();
-        _window.Device.Reset();
+        _window.EndRun();
     }
 
     private static void Draw() => Guarded.Invoke(static system => system.DrawFrame(), RenderSystem.Current);

@@ -20,13 +20,16 @@ public sealed unsafe class GameWindow : IDisposable
     private const int FrameAllowance = 40;
 
     private readonly SDL_Window* _window;
-    private readonly SDL_GLContextState* _context;
     private readonly GL _gl;
+    private readonly string _contentFolder;
+    private SDL_GLContextState* _context;
+    private bool _runEnded;
     private Vector2? _drawingLimit;
 
     /// <exception cref="StartFailure">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(string contentFolder)
     {
+        _contentFolder = contentFolder;
         // Read while the window is made.
         var still = Task.Run(() => ReadSplashStill(contentFolder));
         SDL_SetAppMetadata(Title, Engine.Core.App.Version, "skyloom");
@@ -59,7 +62,34 @@ public sealed unsafe class GameWindow : IDisposable
         ShowSplash(still.GetAwaiter().GetResult());
     }
 
-    public GlDevice Device { get; }
+    public GlDevice Device { get; private set; }
+
+    /// <summary>
+    /// Readies the window for a run of the game. A run that follows another in the same window is given a new context and device,
+    /// as a game that is started again has: the software driver holds on to tens of megabytes of what a context was given (compiled
+    /// shaders, and the storage of pictures and meshes) for as long as the context lives, even once every object is deleted.
+    /// </summary>
+    /// <exception cref="StartFailure">A new context cannot be made.</exception>
+    public void BeginRun()
+    {
+        if (!_runEnded)
+            return;
+
+        _runEnded = false;
+        SDL_GL_DestroyContext(_context);
+        _context = SDL_GL_CreateContext(_window);
+        if (_context is null)
+            throw new StartFailure($"Skyloom could not make its OpenGL context again ({SDL_GetError()}).");
+        SDL_GL_SetSwapInterval(1);
+        Device = new GlDevice(_gl, _contentFolder, () => PixelSize);
+    }
+
+    /// <summary>Frees all that a run of the game left on the device.</summary>
+    public void EndRun()
+    {
+        Device.Reset();
+        _runEnded = true;
+    }
 
     // The content takes a second or more to load, and only then can the splash itself be drawn: until then the window shows a still
     // of the splash's first frame, so that it never opens empty.
