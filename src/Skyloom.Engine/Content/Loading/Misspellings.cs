@@ -19,6 +19,11 @@ internal static class Misspellings
             if (key == written)
                 return null;
 
+            // The distance is at least the difference in length: most keys are too far off to be worth measuring, and the loader
+            // asks of nearly every mapping whether it misspells a structural key.
+            if (Math.Abs(key.Length - written.Length) > Math.Min(2, (Math.Max(key.Length, written.Length) - 1) / 2))
+                continue;
+
             var distance = Distance(written, key);
             if (distance < bestDistance && distance <= 2 && distance * 2 < Math.Max(key.Length, written.Length))
                 (best, bestDistance) = (key, distance);
@@ -41,25 +46,28 @@ internal static class Misspellings
         return null;
     }
 
-    // Letters added, dropped, changed or swapped with their neighbour.
+    // Letters added, dropped, changed or swapped with their neighbour. Only the last three rows of the table are kept.
     private static int Distance(string a, string b)
     {
-        var d = new int[a.Length + 1, b.Length + 1];
-        for (var i = 0; i <= a.Length; i++)
-            d[i, 0] = i;
-        for (var j = 0; j <= b.Length; j++)
-            d[0, j] = j;
+        var width = b.Length + 1;
+        Span<int> rows = width <= 128 ? stackalloc int[3 * width] : new int[3 * width];
+        for (var j = 0; j < width; j++)
+            rows[j] = j;
         for (var i = 1; i <= a.Length; i++)
         {
-            for (var j = 1; j <= b.Length; j++)
+            var row = rows.Slice(i % 3 * width, width);
+            var above = rows.Slice((i - 1) % 3 * width, width);
+            var twoAbove = rows.Slice((i + 1) % 3 * width, width);
+            row[0] = i;
+            for (var j = 1; j < width; j++)
             {
                 var cost = a[i - 1] == b[j - 1] ? 0 : 1;
-                d[i, j] = Math.Min(Math.Min(d[i - 1, j] + 1, d[i, j - 1] + 1), d[i - 1, j - 1] + cost);
+                row[j] = Math.Min(Math.Min(above[j] + 1, row[j - 1] + 1), above[j - 1] + cost);
                 if (i > 1 && j > 1 && a[i - 1] == b[j - 2] && a[i - 2] == b[j - 1])
-                    d[i, j] = Math.Min(d[i, j], d[i - 2, j - 2] + 1);
+                    row[j] = Math.Min(row[j], twoAbove[j - 2] + 1);
             }
         }
 
-        return d[a.Length, b.Length];
+        return rows[a.Length % 3 * width + b.Length];
     }
 }
