@@ -13,6 +13,7 @@ public sealed class ObjectiveInfo : Component
     [Serialized] private Image _goalImage = null!;
     [Serialized] private Image _goalFullSize = null!;
     [Serialized] private Image _goalColor = null!;
+    [Serialized] private Image? _paleRim;
     [Serialized] private Image? checkImage;
 
     private Goal? _goal;
@@ -44,6 +45,7 @@ public sealed class ObjectiveInfo : Component
         // The small picture stays off beside the large one, where it would show the icon of an earlier goal.
         _goalImage.Enabled = !_goal.fullSize && _goal is not TagGoal;
         _goalColor.Colour = _goal.color;
+        _paleRim?.Enabled = IsPale(_goal.color);
         _infoGoalText?.Enabled = _goal is TagGoal { goalType: not GoalType.Color };
         if (_goal is not TagGoal tagGoal)
             return;
@@ -51,4 +53,8 @@ public sealed class ObjectiveInfo : Component
         _infoGoalText?.Text = tagGoal._tag.name;
         _outlineComponent?.Outline = _goal.outline ? Colour.White : default;
     }
+
+    /// <summary>Whether a paint of this colour is too light to stand out on white.</summary>
+    private static bool IsPale(Colour colour) =>
+        colour.A > 0.5f && 0.2126f * colour.R + 0.7152f * colour.G + 0.0722f * colour.B > 0.9f;
 }
