@@ -24,6 +24,9 @@ public sealed class InteractionPlugin : MoveWithOutClick, IRegistrable<UnitGameI
     private const float ReplanningDistance = 3;
     private const float DegreesPerSecond = 90;
 
+    // Where somebody stands in the way, there may be no path to the spot, and her walk ends where the path does, short of it.
+    private const float ArrivalDistance = 0.3f;
+
     [Serialized] private GameEventHandle stopInteractions = new();
     [Serialized] private Sequence sequence = null!;
     [Serialized] private bool completeList = true;
@@ -168,6 +171,14 @@ public sealed class InteractionPlugin : MoveWithOutClick, IRegistrable<UnitGameI
 
     public void GoToAction() => WalkTo(environmentSlotDestination!.GetTransformDestination(), () =>
     {
+        // Short of her spot she would wait where nobody is meant to, in the way of another's view: she chooses again instead.
+        if (!IsWithin(ArrivalDistance))
+        {
+            ReleaseSpot();
+            sequence.Run();
+            return;
+        }
+
         arrived = true;
         Agent.AvoidancePriority = 0;
         newInteraction = true;
