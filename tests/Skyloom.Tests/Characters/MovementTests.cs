@@ -1,6 +1,8 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using com.QVX.Common;
 using CorviTeam.AnimationStatesSystem;
 using CorviTeam.CharacterGameItemsFlow;
@@ -58,6 +60,35 @@ public sealed class MovementTests : WardrobeTest
         Assert.Equal(["first"], calls);
         Assert.True(movement.Agent.IsStopped);
         Assert.True(Vector3.Distance(movement.Agent.Transform.Position, second.Position) < 0.3f);
+    }
+
+    // A walker outlives the scenes that she walks in, and a target held after its scene has gone holds all of that scene.
+    [Fact]
+    public void What_she_followed_is_let_go_once_it_is_destroyed()
+    {
+        var movement = OnTheFloor().GetPlugin<MovementHandler>()!;
+        StepSeconds(2);
+
+        var gone = FollowUntilItGoes(movement);
+        StepSeconds(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(gone.TryGetTarget(out _));
+        Assert.False(movement.HasTargetObject);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<SceneObject> FollowUntilItGoes(MovementHandler movement)
+    {
+        var stall = new SceneObject("stall");
+        stall.Transform.Position = new Vector3(2, 0, 1);
+        movement.SetDestination(stall.Transform);
+        StepSeconds(0.5f);
+        Assert.True(movement.HasTargetObject);
+        stall.Destroy();
+        return new WeakReference<SceneObject>(stall);
     }
 
     [Fact]

@@ -17,12 +17,16 @@ public class MovementHandler : UnitPlugin
     [Serialized] private float _maxVel = 1;
     [Serialized] private float _stopDist = 0.2f;
 
-    private Transform? _targetObject;
+    // Held weakly: a walker outlives the scenes that she walks in, put away or not, and what she followed in one that has gone would
+    // keep all of that scene alive. While its scene lasts, the scene keeps it.
+    private readonly WeakReference<Transform?> _targetObject = new(null);
     private bool checkDestination;
     private Action? destinationCallback;
 
     public NavAgent Agent => _agent;
-    public bool HasTargetObject => _targetObject.IsAlive();
+    public bool HasTargetObject => TargetObject.IsAlive();
+
+    private Transform? TargetObject => _targetObject.TryGetTarget(out var target) ? target : null;
 
     protected override void OnSetData()
     {
@@ -40,7 +44,7 @@ public class MovementHandler : UnitPlugin
 
     public void SetDestination(Transform target, Action? callback = null)
     {
-        _targetObject = target;
+        _targetObject.SetTarget(target);
         if (_agent.IsOnMesh)
         {
             _agent.Destination = target.Position;
@@ -55,7 +59,7 @@ public class MovementHandler : UnitPlugin
     {
         if (_agent.IsOnMesh)
         {
-            _targetObject = null;
+            _targetObject.SetTarget(null);
             _agent.Destination = point;
         }
         _animStatesHandler.SetAnimState(_locomotionAnimState);
@@ -83,10 +87,11 @@ public class MovementHandler : UnitPlugin
 
     private void FollowTarget()
     {
-        if (!_targetObject.IsAlive() || _targetObject.Position == _agent.Destination)
+        var target = TargetObject;
+        if (!target.IsAlive() || target.Position == _agent.Destination)
             return;
         if (_agent.PathStatus != PathStatus.Partial || _agent.RemainingDistance is 0 or float.PositiveInfinity)
-            _agent.Destination = _targetObject.Position;
+            _agent.Destination = target.Position;
     }
 
     // The check stays armed when a callback sends her on with another one, which is forgotten with it: she stops at the next
