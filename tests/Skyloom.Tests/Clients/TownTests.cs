@@ -38,8 +38,9 @@ public sealed class TownTests : SalonTest
         Assert.DoesNotContain(chosen.MyObjective, Manager.ObjectivesCreator.ObjectivesPool);
     }
 
+    // On her spot itself, as the spots are planned so that nobody who waits there hides another; her legs stop her short of it.
     [Fact]
-    public void A_client_shows_her_wish_only_where_she_stands_and_stays_there_until_her_time_is_up()
+    public void A_client_shows_her_wish_only_on_her_spot_and_stays_there_until_her_time_is_up()
     {
         var places = new Dictionary<ClientPlugin, Vector3>();
         for (var frame = 0; frame < 50 * 60; frame++)
@@ -51,7 +52,12 @@ public sealed class TownTests : SalonTest
                 if (places.TryGetValue(client, out var first))
                     Assert.True(shows && Vector3.Distance(first, place) < 0.05f, $"{client.Unit.name} has left the place where she showed her wish");
                 else if (shows)
+                {
                     places[client] = place;
+                    var spot = client.Unit.GetPlugin<InteractionPlugin>()!.EnvironmentSlotDestination!.GetTransformDestination().Position;
+                    var off = Vector2.Distance(new Vector2(place.X, place.Z), new Vector2(spot.X, spot.Z));
+                    Assert.True(off < 0.05f, $"{client.Unit.name} shows her wish {off:F2} m from her spot");
+                }
             }
         }
 

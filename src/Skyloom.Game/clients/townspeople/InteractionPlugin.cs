@@ -26,6 +26,8 @@ public sealed class InteractionPlugin : MoveWithOutClick, IRegistrable<UnitGameI
 
     // Where somebody stands in the way, there may be no path to the spot, and her walk ends where the path does, short of it.
     private const float ArrivalDistance = 0.3f;
+    private const float SettlingSpeed = 0.5f;
+    private const float Settled = 0.01f;
 
     [Serialized] private GameEventHandle stopInteractions = new();
     [Serialized] private Sequence sequence = null!;
@@ -179,10 +181,7 @@ public sealed class InteractionPlugin : MoveWithOutClick, IRegistrable<UnitGameI
             return;
         }
 
-        arrived = true;
-        Agent.AvoidancePriority = 0;
-        newInteraction = true;
-        sequence.ItemComplete();
+        StartRoutine(StepOntoSpot());
     });
 
     /// <summary>She plays one of the spot's animations. A held character's step ends at once, while she still plays it.</summary>
@@ -271,6 +270,29 @@ public sealed class InteractionPlugin : MoveWithOutClick, IRegistrable<UnitGameI
         while (!isThere)
             yield return null;
         arrived();
+    }
+
+    // Her legs stop her a little short of her spot, on the side that she came from, and there she could stand in the view of another who
+    // waits: her last steps take her onto it.
+    private IEnumerator StepOntoSpot()
+    {
+        var spot = environmentSlotDestination!.GetTransformDestination();
+        while (spot.IsAlive() && Agent.IsOnMesh)
+        {
+            var at = Character.Transform.Position;
+            var wanted = new Vector3(spot.Position.X, at.Y, spot.Position.Z);
+            var left = Vector3.Distance(at, wanted);
+            if (left <= Settled)
+                break;
+            var step = SettlingSpeed * Clock.DeltaTime;
+            Character.Transform.Position = left <= step ? wanted : at + (wanted - at) * (step / left);
+            yield return null;
+        }
+
+        arrived = true;
+        Agent.AvoidancePriority = 0;
+        newInteraction = true;
+        sequence.ItemComplete();
     }
 
     // A step that has already ended is not ended again: by then the sequence waits on a later one.
