@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using static Skyloom.Art.Modelling.Sculpt;
 
 namespace Skyloom.Art.Modelling;
@@ -33,12 +34,24 @@ public sealed class Model(IReadOnlyList<Vertex> vertices, IReadOnlyList<int> ind
         var indices = new List<int>(all.Sum(part => part.Indices.Count));
         foreach (Model part in all)
         {
-            for (int i = 0; i < part.Indices.Count; i++)
-                indices.Add(part.Indices[i] + vertices.Count);
-            vertices.AddRange(part.Vertices);
+            var from = Items(part.Indices);
+            var start = indices.Count;
+            CollectionsMarshal.SetCount(indices, start + from.Length);
+            var into = CollectionsMarshal.AsSpan(indices)[start..];
+            for (int i = 0; i < from.Length; i++)
+                into[i] = from[i] + vertices.Count;
+            vertices.AddRange(Items(part.Vertices));
         }
         return new Model(vertices, indices);
     }
+
+    // Models are joined by the hundred in every garment: their items are read straight from the array or list that holds them.
+    private static ReadOnlySpan<T> Items<T>(IReadOnlyList<T> items) => items switch
+    {
+        T[] array => array,
+        List<T> list => CollectionsMarshal.AsSpan(list),
+        _ => items.ToArray(),
+    };
 
     public static Model Many(int count, Func<int, Model> part) => Join(Enumerable.Range(0, count).Select(part));
 
