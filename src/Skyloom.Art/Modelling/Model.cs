@@ -34,24 +34,33 @@ public sealed class Model(IReadOnlyList<Vertex> vertices, IReadOnlyList<int> ind
         var indices = new List<int>(all.Sum(part => part.Indices.Count));
         foreach (Model part in all)
         {
-            var from = Items(part.Indices);
             var start = indices.Count;
-            CollectionsMarshal.SetCount(indices, start + from.Length);
-            var into = CollectionsMarshal.AsSpan(indices)[start..];
-            for (int i = 0; i < from.Length; i++)
-                into[i] = from[i] + vertices.Count;
-            vertices.AddRange(Items(part.Vertices));
+            CollectionsMarshal.SetCount(indices, start + part.Indices.Count);
+            Offset(part.Indices, CollectionsMarshal.AsSpan(indices)[start..], vertices.Count);
+            vertices.AddRange(part.Vertices);
         }
         return new Model(vertices, indices);
     }
 
-    // Models are joined by the hundred in every garment: their items are read straight from the array or list that holds them.
-    private static ReadOnlySpan<T> Items<T>(IReadOnlyList<T> items) => items switch
+    // Models are joined by the hundred in every garment: the indices of an array or a list are read straight from it.
+    private static void Offset(IReadOnlyList<int> indices, Span<int> into, int offset)
     {
-        T[] array => array,
-        List<T> list => CollectionsMarshal.AsSpan(list),
-        _ => items.ToArray(),
-    };
+        ReadOnlySpan<int> from = indices switch
+        {
+            int[] array => array,
+            List<int> list => CollectionsMarshal.AsSpan(list),
+            _ => [],
+        };
+        if (from.Length != into.Length)
+        {
+            for (var i = 0; i < into.Length; i++)
+                into[i] = indices[i] + offset;
+            return;
+        }
+
+        for (var i = 0; i < into.Length; i++)
+            into[i] = from[i] + offset;
+    }
 
     public static Model Many(int count, Func<int, Model> part) => Join(Enumerable.Range(0, count).Select(part));
 
