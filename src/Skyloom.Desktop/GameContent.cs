@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.IO;
 using System.Reflection;
 using Skyloom.Engine.Content;
+using Skyloom.Engine.Graphics;
 
 namespace Skyloom.Desktop;
 
@@ -20,8 +21,12 @@ public sealed record GameContent(IReadOnlyList<string> Folders, IReadOnlyList<As
     public static GameContent In(string folder) =>
         new([folder], [typeof(Asset).Assembly, Assembly.Load("Skyloom.Art"), Assembly.Load("Skyloom.Game")]);
 
-    /// <summary>Begins the part of a load that needs no world, on other threads.</summary>
-    public ContentReading Read() => ContentLoader.Read(Folders, Assemblies);
+    /// <summary>Begins the part of a load that needs no world, on other threads, and readies the reader of vector art there too.</summary>
+    public ContentReading Read()
+    {
+        _ = PictureFile.WarmUp();
+        return ContentLoader.Read(Folders, Assemblies);
+    }
 
     /// <summary>Fills the running world's catalogue, from a reading of this content begun earlier if there is one.</summary>
     /// <exception cref="StartFailure">The content has faults; the message lists them all.</exception>

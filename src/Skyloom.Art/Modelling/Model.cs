@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using static Skyloom.Art.Modelling.Sculpt;
 
 namespace Skyloom.Art.Modelling;
@@ -33,11 +34,32 @@ public sealed class Model(IReadOnlyList<Vertex> vertices, IReadOnlyList<int> ind
         var indices = new List<int>(all.Sum(part => part.Indices.Count));
         foreach (Model part in all)
         {
-            for (int i = 0; i < part.Indices.Count; i++)
-                indices.Add(part.Indices[i] + vertices.Count);
+            var start = indices.Count;
+            CollectionsMarshal.SetCount(indices, start + part.Indices.Count);
+            Offset(part.Indices, CollectionsMarshal.AsSpan(indices)[start..], vertices.Count);
             vertices.AddRange(part.Vertices);
         }
         return new Model(vertices, indices);
+    }
+
+    // Models are joined by the hundred in every garment: the indices of an array or a list are read straight from it.
+    private static void Offset(IReadOnlyList<int> indices, Span<int> into, int offset)
+    {
+        ReadOnlySpan<int> from = indices switch
+        {
+            int[] array => array,
+            List<int> list => CollectionsMarshal.AsSpan(list),
+            _ => [],
+        };
+        if (from.Length != into.Length)
+        {
+            for (var i = 0; i < into.Length; i++)
+                into[i] = indices[i] + offset;
+            return;
+        }
+
+        for (var i = 0; i < into.Length; i++)
+            into[i] = from[i] + offset;
     }
 
     public static Model Many(int count, Func<int, Model> part) => Join(Enumerable.Range(0, count).Select(part));

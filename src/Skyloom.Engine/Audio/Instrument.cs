@@ -34,11 +34,14 @@ public sealed class Instrument : Asset
         const float Step = 1f / Mixer.SampleRate;
         var samples = new float[(int)((seconds + Release) * Mixer.SampleRate)];
         var turns = new double[samples.Length];
+
+        // Without a glide or a vibrato the pitch stays where it is: a factor of exactly 1, which need not be worked out each sample.
+        var bends = Glide != 0 || !(GlideTime > 0) || Vibrato != 0;
         for (var i = 1; i < samples.Length; i++)
         {
             var time = i * Step;
-            var semitones = (Glide * MathF.Exp(-time / GlideTime)) + (Vibrato * MathF.Sin(time * VibratoRate * MathF.Tau));
-            turns[i] = turns[i - 1] + (frequency * float.Exp2(semitones / 12) * Step);
+            var semitones = bends ? (Glide * MathF.Exp(-time / GlideTime)) + (Vibrato * MathF.Sin(time * VibratoRate * MathF.Tau)) : 0;
+            turns[i] = turns[i - 1] + (frequency * (bends ? float.Exp2(semitones / 12) : 1) * Step);
         }
 
         foreach (var partial in Partials)
@@ -59,7 +62,11 @@ public sealed class Instrument : Asset
     {
         float level = partial.Y, fade = FadePerSample(partial.Z);
         for (var i = 0; i < samples.Length && level > 1e-4f; i++, level *= fade)
-            samples[i] += level * MathF.Sin((float)(turns[i] * partial.X % 1) * MathF.Tau);
+        {
+            // The fraction of the turn, as the remainder after division by 1 would give it, exactly, but many times faster.
+            var turn = turns[i] * partial.X;
+            samples[i] += level * MathF.Sin((float)(turn - Math.Truncate(turn)) * MathF.Tau);
+        }
     }
 
     private void AddNoise(float[] samples, float frequency)

@@ -51,11 +51,17 @@ public sealed class Sound : Asset, IPreparable, IContentChecked
 
     private static int SamplesIn(float seconds) => (int)(seconds * Mixer.SampleRate);
 
-    // What rings on past the end of a loop is added to its start, so the seam cannot click.
+    // What rings on past the end of a loop is added to its start, so the seam cannot click. The samples go in piece by piece between
+    // the wraps, in the same order as one at a time.
     private static void Add(float[] mix, int start, float[] samples, float gain)
     {
-        for (var i = 0; i < samples.Length; i++)
-            mix[(start + i) % mix.Length] += samples[i] * gain;
+        for (int done = 0, at = start % mix.Length; done < samples.Length; done += mix.Length - at, at = 0)
+        {
+            var into = mix.AsSpan(at, Math.Min(mix.Length - at, samples.Length - done));
+            var from = samples.AsSpan(done, into.Length);
+            for (var i = 0; i < into.Length; i++)
+                into[i] += from[i] * gain;
+        }
     }
 
     private short[] Synthesise()
@@ -64,8 +70,9 @@ public sealed class Sound : Asset, IPreparable, IContentChecked
         var steps = scores.Max(score => score.Steps);
         var tail = Loop ? 0 : Lines.Max(line => line.Instrument.Release) + (Echo > 0 ? Echoes * EchoSeconds : 0);
         var dry = new float[SamplesIn((steps / Pace) + tail) + 1];
-        foreach (var (line, score) in Lines.Zip(scores))
-            AddLine(dry, line, score, repeats: Loop ? steps / score.Steps : 1);
+        var played = PlayNotes(scores);
+        for (var i = 0; i < Lines.Count; i++)
+            AddLine(dry, Lines[i], scores[i], repeats: Loop ? steps / scores[i].Steps : 1, played[i]);
 
         var mix = (float[])dry.Clone();
         for (var echo = 1; echo <= Echoes && Echo > 0; echo++)
@@ -75,19 +82,37 @@ public sealed class Sound : Asset, IPreparable, IContentChecked
         return Array.ConvertAll(mix, sample => (short)Math.Clamp(MathF.Round(sample * gain), -FullScale, FullScale));
     }
 
-    private void AddLine(float[] mix, Line line, Score score, int repeats)
+    private void AddLine(float[] mix, Line line, Score score, int repeats, Dictionary<(float Frequency, int Length), float[]> played)
     {
-        var played = new Dictionary<(float Frequency, int Length), float[]>();
         foreach (var (step, length, frequencies) in score.Chords)
         {
             foreach (var frequency in frequencies)
             {
-                if (!played.TryGetValue((frequency, length), out var note))
-                    played[(frequency, length)] = note = line.Instrument.Play(frequency, length / Pace);
+                var note = played[(frequency, length)];
                 for (var repeat = 0; repeat < repeats; repeat++)
                     Add(mix, SamplesIn((step + (repeat * score.Steps)) / Pace), note, line.Level);
             }
         }
+    }
+
+    // Each line's notes, each of them played once. A note does not depend on any other, so a long tune's many notes are played on
+    // several threads; they are mixed in afterwards, in their order, so the sound comes out the same to the last bit.
+    private List<Dictionary<(float Frequency, int Length), float[]>> PlayNotes(List<Score> scores)
+    {
+        var wanted = scores.SelectMany((score, line) => score.Chords
+            .SelectMany(chord => chord.Frequencies.Select(frequency => (Line: line, Note: (frequency, chord.Length))))
+            .Distinct()).ToList();
+        var played = new float[wanted.Count][];
+        Parallel.For(0, wanted.Count, i =>
+        {
+            var (line, (frequency, length)) = wanted[i];
+            played[i] = Lines[line].Instrument.Play(frequency, length / Pace);
+        });
+
+        var byLine = scores.ConvertAll(_ => new Dictionary<(float Frequency, int Length), float[]>());
+        for (var i = 0; i < wanted.Count; i++)
+            byLine[wanted[i].Line][wanted[i].Note] = played[i];
+        return byLine;
     }
 
     /// <summary>What one instrument plays, written as a <see cref="Score"/>.</summary>

@@ -5,6 +5,7 @@ using System.Linq;
 using System.Reflection;
 using System.Threading.Tasks;
 using Skyloom.Engine.Content.Loading;
+using Skyloom.Engine.Core;
 
 namespace Skyloom.Engine.Content;
 
@@ -26,7 +27,11 @@ public static class ContentLoader
         var roots = folders.Where(Directory.Exists).Select(Path.GetFullPath).ToList();
         var parsing = Task.Run(() => roots.SelectMany(FilesUnder).AsParallel().AsOrdered().Select(file => Parse(file.Path, file.Name)).ToList());
         var everywhere = assemblies.Prepend(typeof(ContentLoader).Assembly).Distinct().ToList();
-        return new ContentReading(folders, roots, Task.Run(() => new TypeIndex(everywhere)), parsing);
+        var types = Task.Run(() => new TypeIndex(everywhere));
+
+        // What the loader learns of each class by reflection is kept: learnt here, beside the build, the build need not stop for it.
+        _ = types.ContinueWith(index => Guarded.Invoke(index.Result.LearnMembers), TaskContinuationOptions.OnlyOnRanToCompletion);
+        return new ContentReading(folders, roots, types, parsing);
     }
 
     /// <summary>Builds the read content into the running world's catalogue. The assets are enabled only if there is no fault.</summary>

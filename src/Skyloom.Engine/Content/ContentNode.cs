@@ -7,13 +7,33 @@ namespace Skyloom.Engine.Content;
 /// <summary>A place in a content file.</summary>
 public readonly record struct SourceLine(string File, int Line)
 {
+    // The words of Via, or a row's filling that is put into words only if they are asked for: nearly every text that a family fills
+    // in gets one, and hardly any is ever shown.
+    private readonly object? _via;
+
     /// <summary>
     /// Where a family row filled in a text: the entry that the row made, and where the text that it filled in was written,
     /// such as "Tee_Green, from garment.yaml:12". Null for anything written as it stands.
     /// </summary>
-    public string? Via { get; init; }
+    public string? Via
+    {
+        get => _via?.ToString();
+        init => _via = value;
+    }
+
+    internal bool HasVia => _via is not null;
+
+    private Filling Filled { init => _via = value; }
+
+    /// <summary>This place, as the text that a row of the entry filled in, and that was written at <paramref name="written"/>.</summary>
+    internal SourceLine FilledFor(string entry, SourceLine written) => this with { Filled = new Filling(entry, written with { Via = null }) };
 
     public override string ToString() => Via is null ? $"{File}:{Line}" : $"{File}:{Line} ({Via})";
+
+    private sealed record Filling(string Entry, SourceLine Written)
+    {
+        public override string ToString() => $"{(Entry == "" ? "" : Entry + ", ")}from {Written}";
+    }
 }
 
 /// <summary>Something that is wrong with the content.</summary>

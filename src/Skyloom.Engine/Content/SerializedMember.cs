@@ -8,7 +8,8 @@ public sealed class SerializedMember
 {
     private readonly FieldInfo? _field;
     private readonly PropertyInfo? _property;
-    private bool? _isRequired;
+    // Not yet known, not required or required: a single write, which a worker that looks ahead may make as well as the loader.
+    private int _isRequired;
 
     internal SerializedMember(MemberInfo member)
     {
@@ -34,7 +35,15 @@ public sealed class SerializedMember
     internal bool IsPlainValue { get; }
 
     /// <summary>The code declares the member as never null, so content has to give it.</summary>
-    internal bool IsRequired => _isRequired ??= !Type.IsValueType && Nullability().ReadState == NullabilityState.NotNull;
+    internal bool IsRequired
+    {
+        get
+        {
+            if (_isRequired == 0)
+                _isRequired = !Type.IsValueType && Nullability().ReadState == NullabilityState.NotNull ? 2 : 1;
+            return _isRequired == 2;
+        }
+    }
 
     public object? Get(object owner) => _field is null ? _property!.GetValue(owner) : _field.GetValue(owner);
 

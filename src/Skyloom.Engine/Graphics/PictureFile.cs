@@ -1,6 +1,8 @@
 using System;
 using System.IO;
 using System.Numerics;
+using System.Text;
+using System.Threading.Tasks;
 using System.Xml;
 using SkiaSharp;
 using Skyloom.Engine.Core;
@@ -14,6 +16,29 @@ public static class PictureFile
     private const int PlaceholderEdge = 64;
 
     public static bool IsPicture(string path) => Path.GetExtension(path) is ".svg" or ".png" or ".jpg";
+
+    // The shapes, paints and attributes that the game's art uses most.
+    private const string Sampler = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64" width="64" height="64">
+          <linearGradient id="shade" x2="0" y2="1"><stop stop-color="#fff"/><stop offset="1" stop-color="#f3e4ff"/></linearGradient>
+          <g fill="url(#shade)" stroke="#ff8fb8" stroke-width="3" stroke-linejoin="round" stroke-linecap="round" opacity=".8">
+            <circle cx="20" cy="20" r="12"/><ellipse cx="44" cy="20" rx="12" ry="8"/><rect x="8" y="36" width="20" height="20"/>
+            <path d="M34,36 L58,36 Q60,48 46,58 C40,60 34,52 34,46 a4,4 0,1,1 8,0 H34 Z" stroke-dasharray="4,3"/>
+          </g>
+        </svg>
+        """;
+
+    /// <summary>
+    /// Reads and paints a small drawing, on a worker, so that the first pictures of the game do not wait while the reader of vector
+    /// art gets going: the first drawing that it reads takes many times as long as the next.
+    /// </summary>
+    public static Task WarmUp() => Task.Run(() => Guarded.Invoke(static () =>
+    {
+        using var drawing = new SKSvg();
+        using var file = new MemoryStream(Encoding.UTF8.GetBytes(Sampler));
+        if (drawing.Load(file) is { } picture)
+            PixelBuffer.Paint(1, 1, canvas => canvas.DrawPicture(picture));
+    }));
 
     /// <summary>The file is read when the texture is first needed.</summary>
     public static Texture Open(string path) =>

@@ -193,6 +193,99 @@ public sealed class SoundTests : WorldTest
         }
     }
 
+    /// <summary>
+    /// The notes are played on several threads and mixed in pieces; what comes out must be what playing and mixing them one sample at
+    /// a time gives, to the last bit. The loop is shorter than its notes ring, so they come round more than once.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0.05f, 0f, 0f)]
+    [InlineData(0f, 0.05f, 0.08f, 0f)]
+    [InlineData(-9f, 0.02f, 0f, 1f)]
+    [InlineData(0f, 0f, 0f, 0.5f)]
+    public void SynthesisGivesWhatPlayingEachSampleInTurnGives(float glide, float glideTime, float vibrato, float noise)
+    {
+        var bell = new Instrument
+        {
+            Partials = [new(1, 1, 0.5f), new(2.76f, 0.3f, 0.2f), new(5.4f, 0.1f, 0.05f)],
+            Glide = glide, GlideTime = glideTime, Vibrato = vibrato, Noise = noise, Release = 0.9f,
+        };
+        var bass = new Instrument { Partials = [new(1, 1, 2), new(2, 0.4f, 1)], Release = 0.3f };
+        var sound = new Sound
+        {
+            Pace = 16, Loop = true, Echo = 0.3f,
+            Lines = [new(bell, "C5 E5+G5 - G5 | C6 - . A5"), new(bass, "C3 - - - | F3 - - -", 0.6f), new(bell, "E6 . . .", 0.4f)],
+        };
+
+        Assert.Equal(ReferenceSynthesis(sound), sound.Samples);
+    }
+
+    private static short[] ReferenceSynthesis(Sound sound)
+    {
+        int SamplesIn(float seconds) => (int)(seconds * Mixer.SampleRate);
+        void Add(float[] into, int start, float[] samples, float gain)
+        {
+            for (var i = 0; i < samples.Length; i++)
+                into[(start + i) % into.Length] += samples[i] * gain;
+        }
+
+        var scores = sound.Lines.ConvertAll(line => new Score(line.Notes));
+        var steps = scores.Max(score => score.Steps);
+        var dry = new float[SamplesIn(steps / sound.Pace) + 1];
+        foreach (var (line, score) in sound.Lines.Zip(scores))
+        {
+            foreach (var (step, length, frequencies) in score.Chords)
+            {
+                foreach (var frequency in frequencies)
+                {
+                    var note = ReferenceNote(line.Instrument, frequency, length / sound.Pace);
+                    for (var repeat = 0; repeat < steps / score.Steps; repeat++)
+                        Add(dry, SamplesIn((step + (repeat * score.Steps)) / sound.Pace), note, line.Level);
+                }
+            }
+        }
+
+        var mix = (float[])dry.Clone();
+        for (var echo = 1; echo <= 3; echo++)
+            Add(mix, SamplesIn(echo * 0.11f), dry, MathF.Pow(sound.Echo, echo));
+        var gain = sound.Volume / MathF.Max(mix.Max(MathF.Abs), 1e-6f) * Sound.FullScale;
+        return Array.ConvertAll(mix, sample => (short)Math.Clamp(MathF.Round(sample * gain), -Sound.FullScale, Sound.FullScale));
+    }
+
+    private static float[] ReferenceNote(Instrument instrument, float frequency, float seconds)
+    {
+        const float Step = 1f / Mixer.SampleRate;
+        var samples = new float[(int)((seconds + instrument.Release) * Mixer.SampleRate)];
+        var turns = new double[samples.Length];
+        for (var i = 1; i < samples.Length; i++)
+        {
+            var time = i * Step;
+            var semitones = (instrument.Glide * MathF.Exp(-time / instrument.GlideTime))
+                + (instrument.Vibrato * MathF.Sin(time * 5.5f * MathF.Tau));
+            turns[i] = turns[i - 1] + (frequency * float.Exp2(semitones / 12) * Step);
+        }
+
+        foreach (var partial in instrument.Partials.Where(partial => partial.X * frequency < Mixer.SampleRate / 2f))
+        {
+            float level = partial.Y, fade = MathF.Exp(-1 / (partial.Z * Mixer.SampleRate));
+            for (var i = 0; i < samples.Length && level > 1e-4f; i++, level *= fade)
+                samples[i] += level * MathF.Sin((float)(turns[i] * partial.X % 1) * MathF.Tau);
+        }
+
+        var random = new Random(1);
+        float noise = instrument.Noise, noiseFade = MathF.Exp(-1 / (instrument.NoiseFade * Mixer.SampleRate)), smooth = 0, rumble = 0;
+        var brightness = MathF.Min(0.9f, frequency * MathF.Tau / Mixer.SampleRate);
+        for (var i = 0; i < samples.Length && noise > 1e-4f; i++, noise *= noiseFade)
+        {
+            smooth += brightness * ((random.NextSingle() * 2) - 1 - smooth);
+            rumble += brightness / 2 * (smooth - rumble);
+            samples[i] += noise * (smooth - rumble) / MathF.Sqrt(brightness);
+        }
+
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] *= MathF.Min(1, i * Step / instrument.Attack) * MathF.Min(1, (samples.Length - 1 - i) * Step / instrument.Release);
+        return samples;
+    }
+
     /// <summary>Mixes what is playing. With a name, the mix goes through a file of that name, and is heard as the file has it.</summary>
     private static float[] Listen(float seconds, string? name = null) => ListenFor((int)(seconds * Mixer.SampleRate), name);
 

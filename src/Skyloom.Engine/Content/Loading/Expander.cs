@@ -237,7 +237,7 @@ internal sealed partial class Expander(ContentSet content, Declarations declarat
     {
         if (Substitute(key, variables, entry ?? "") is not ScalarNode expanded)
             return key;
-        if (entry is null && expanded.At.Via is not null)
+        if (entry is null && expanded.At.HasVia)
             expanded = expanded with { At = expanded.At with { Via = $"{expanded.Text.Split(' ')[^1]}, from {key.At}" } };
         return expanded;
     }
@@ -278,6 +278,5 @@ internal sealed partial class Expander(ContentSet content, Declarations declarat
     }
 
     private static SourceLine Traced(SourceLine value, SourceLine written, string entry) =>
-        value.File == written.File && value.Line == written.Line ? written
-        : value with { Via = $"{(entry == "" ? "" : entry + ", ")}from {written with { Via = null }}" };
+        value.File == written.File && value.Line == written.Line ? written : value.FilledFor(entry, written);
 }

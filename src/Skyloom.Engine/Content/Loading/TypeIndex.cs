@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Reflection;
+using Skyloom.Engine.Scenes;
 
 namespace Skyloom.Engine.Content.Loading;
 
@@ -13,6 +14,8 @@ internal sealed class TypeIndex(IEnumerable<Assembly> assemblies)
         .Where(type => !type.IsAbstract && !type.ContainsGenericParameters && !type.Name.StartsWith('<'))
         .ToLookup(type => type.Name);
 
+    private static bool IsNamedInContent(Type type) => typeof(Component).IsAssignableFrom(type) || typeof(Asset).IsAssignableFrom(type);
+
     // A hot path: every component, asset kind and merged key asks, mostly for the same few names.
     private readonly Dictionary<(string Name, Type Base), Type?> _found = [];
 
@@ -22,6 +25,16 @@ internal sealed class TypeIndex(IEnumerable<Assembly> assemblies)
         if (!_found.TryGetValue((name, baseType), out var type))
             _found[(name, baseType)] = type = _byName[name].Where(baseType.IsAssignableFrom).MinBy(candidate => candidate.IsNested);
         return type;
+    }
+
+    /// <summary>Looks over the serialised members of every component and asset class, as a build will.</summary>
+    public void LearnMembers()
+    {
+        foreach (var type in _byName.SelectMany(namesakes => namesakes).Where(IsNamedInContent))
+        {
+            foreach (var member in SerializedType.Of(type).Members)
+                _ = member.IsRequired;
+        }
     }
 
     /// <summary>One new instance of every class under <typeparamref name="T"/>.</summary>
