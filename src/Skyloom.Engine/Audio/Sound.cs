@@ -70,9 +70,8 @@ public sealed class Sound : Asset, IPreparable, IContentChecked
         var steps = scores.Max(score => score.Steps);
         var tail = Loop ? 0 : Lines.Max(line => line.Instrument.Release) + (Echo > 0 ? Echoes * EchoSeconds : 0);
         var dry = new float[SamplesIn((steps / Pace) + tail) + 1];
-        var played = PlayNotes(scores);
         for (var i = 0; i < Lines.Count; i++)
-            AddLine(dry, Lines[i], scores[i], repeats: Loop ? steps / scores[i].Steps : 1, played[i]);
+            AddLine(dry, Lines[i], scores[i], repeats: Loop ? steps / scores[i].Steps : 1, PlayNotes(Lines[i], scores[i]));
 
         var mix = (float[])dry.Clone();
         for (var echo = 1; echo <= Echoes && Echo > 0; echo++)
@@ -95,24 +94,22 @@ public sealed class Sound : Asset, IPreparable, IContentChecked
         }
     }
 
-    // Each line's notes, each of them played once. A note does not depend on any other, so a long tune's many notes are played on
-    // several threads; they are mixed in afterwards, in their order, so the sound comes out the same to the last bit.
-    private List<Dictionary<(float Frequency, int Length), float[]>> PlayNotes(List<Score> scores)
-    {
-        var wanted = scores.SelectMany((score, line) => score.Chords
-            .SelectMany(chord => chord.Frequencies.Select(frequency => (Line: line, Note: (frequency, chord.Length))))
-            .Distinct()).ToList();
-        var played = new float[wanted.Count][];
-        Parallel.For(0, wanted.Count, i =>
-        {
-            var (line, (frequency, length)) = wanted[i];
-            played[i] = Lines[line].Instrument.Play(frequency, length / Pace);
-        });
+    // A few threads play most of what many would, and hold fewer notes' workings at once while the game starts.
+    private static readonly ParallelOptions Playing = new() { MaxDegreeOfParallelism = 4 };
 
-        var byLine = scores.ConvertAll(_ => new Dictionary<(float Frequency, int Length), float[]>());
+    // A line's notes, each of them played once. A note does not depend on any other, so a long tune's many notes are played on
+    // several threads; they are mixed in afterwards, in their order, so the sound comes out the same to the last bit. One line is
+    // played at a time, so that no more notes are held at once than a line has.
+    private Dictionary<(float Frequency, int Length), float[]> PlayNotes(Line line, Score score)
+    {
+        var wanted = score.Chords.SelectMany(chord => chord.Frequencies.Select(frequency => (frequency, chord.Length))).Distinct().ToList();
+        var played = new float[wanted.Count][];
+        Parallel.For(0, wanted.Count, Playing, i => played[i] = line.Instrument.Play(wanted[i].frequency, wanted[i].Length / Pace));
+
+        var byNote = new Dictionary<(float Frequency, int Length), float[]>(wanted.Count);
         for (var i = 0; i < wanted.Count; i++)
-            byLine[wanted[i].Line][wanted[i].Note] = played[i];
-        return byLine;
+            byNote[wanted[i]] = played[i];
+        return byNote;
     }
 
     /// <summary>What one instrument plays, written as a <see cref="Score"/>.</summary>
