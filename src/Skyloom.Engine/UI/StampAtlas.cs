@@ -31,6 +31,8 @@ internal sealed class StampAtlas
     private const int Gap = 2;
     private const int ScreensOfPixelsKept = 4;
     private const int SecondsBetweenEmptyings = 10;
+    private const int SecondsStillBeforeTidying = 5;
+    private const long PagePixels = PageEdge * PageEdge;
 
     private readonly Dictionary<Type, IDictionary> _stampsByKind = [];
     private readonly Dictionary<int, Shelf> _shelves = [];
@@ -40,33 +42,69 @@ internal sealed class StampAtlas
     private long _pixels;
     private int _screensKept = ScreensOfPixelsKept;
     private long _emptiedAt = long.MinValue / 2;
+    private long _storedAt;
+    private long _lookedAt;
 
     public Stamp Get<T>(in T source)
         where T : struct, IStampSource<T>
     {
         if (!_stampsByKind.TryGetValue(typeof(T), out var kind))
-            _stampsByKind[typeof(T)] = kind = new Dictionary<T, Stamp>();
+            _stampsByKind[typeof(T)] = kind = new Dictionary<T, Placed>();
 
-        var stamps = (Dictionary<T, Stamp>)kind;
-        if (!stamps.TryGetValue(source, out var stamp))
-            stamps[source] = stamp = Store(source);
-        return stamp;
+        var stamps = (Dictionary<T, Placed>)kind;
+        if (!stamps.TryGetValue(source, out var placed))
+            stamps[source] = placed = Store(source);
+        placed.ShownAt = Clock.FrameCount;
+        return placed.Stamp;
     }
 
     /// <summary>
     /// Nothing is freed by itself: once too much has gathered, all goes, and what is still shown is rasterised again. Should it fill
     /// up again at once, what is shown needs more room, and it is given twice as much rather than rasterised again and again.
+    /// Once the screen has stood still for a while, what it shows is rasterised again too if it takes up less than half of what is
+    /// kept: a window that is long closed would otherwise hold its pages, scattered among what is still shown, for good.
     /// </summary>
     public void EmptyIfOvergrown()
     {
         var screen = Vector2.Max(App.Current.ScreenSize, Canvas.ReferenceSize);
-        if (_pixels <= screen.X * screen.Y * _screensKept)
-            return;
+        if (_pixels > screen.X * screen.Y * _screensKept)
+        {
+            if (Clock.FrameCount - _emptiedAt < SecondsBetweenEmptyings * Clock.FramesPerSecond)
+                _screensKept *= 2;
+            Empty();
+        }
+        else if (IsWasteful())
+        {
+            // What the screen shows now is all that it needs, and it fits in the room first given, or grows it again.
+            _screensKept = ScreensOfPixelsKept;
+            Empty();
+        }
+    }
 
-        if (Clock.FrameCount - _emptiedAt < SecondsBetweenEmptyings * Clock.FramesPerSecond)
-            _screensKept *= 2;
+    // Looked at once a second, and only once no new stamp has been made for a while, so that it is never done while things change.
+    private bool IsWasteful()
+    {
+        var still = SecondsStillBeforeTidying * Clock.FramesPerSecond;
+        if (Clock.FrameCount - _lookedAt < Clock.FramesPerSecond || Clock.FrameCount - _storedAt < still || _pixels <= PagePixels)
+            return false;
+
+        _lookedAt = Clock.FrameCount;
+        long shown = 0;
+        foreach (var kind in _stampsByKind.Values)
+        {
+            foreach (Placed placed in kind.Values)
+            {
+                if (Clock.FrameCount - placed.ShownAt <= still)
+                    shown += placed.Pixels;
+            }
+        }
+
+        return _pixels > 2 * shown + PagePixels;
+    }
+
+    private void Empty()
+    {
         _emptiedAt = Clock.FrameCount;
-
         foreach (var texture in _textures)
             texture.Destroy();
         _textures.Clear();
@@ -75,13 +113,18 @@ internal sealed class StampAtlas
         (_page, _pixels) = (null, 0);
     }
 
-    private Stamp Store<T>(T source)
+    private Placed Store<T>(T source)
         where T : struct, IStampSource<T>
     {
+        _storedAt = Clock.FrameCount;
+
         // A picture of its own can be painted again from its source, so its pixels go once the device has them, as a window's
         // background would otherwise be held twice, here and on the device, long after the window was last shown.
         if (source.Width > LargestOnPage || source.Height > LargestOnPage)
-            return new Stamp(Keep(Texture.Painted(source.Width, source.Height, source.Paint)), new Rect(0, 0, 1, 1));
+        {
+            var own = Keep(Texture.Painted(source.Width, source.Height, source.Paint));
+            return new Placed(new Stamp(own, new Rect(0, 0, 1, 1)), (long)own.Width * own.Height);
+        }
 
         var picture = PixelBuffer.Paint(source.Width, source.Height, source.Paint);
 
@@ -96,7 +139,8 @@ internal sealed class StampAtlas
         shelf.Page.Write(shelf.X, shelf.Y, picture);
         _shelves[height] = shelf with { X = shelf.X + picture.Width + Gap };
         const float Texel = 1f / PageEdge;
-        return new Stamp(shelf.Page, new Rect(shelf.X * Texel, shelf.Y * Texel, picture.Width * Texel, picture.Height * Texel));
+        var uv = new Rect(shelf.X * Texel, shelf.Y * Texel, picture.Width * Texel, picture.Height * Texel);
+        return new Placed(new Stamp(shelf.Page, uv), (long)(picture.Width + Gap) * height);
     }
 
     private Shelf NewShelf(int height)
@@ -134,4 +178,12 @@ internal sealed class StampAtlas
     }
 
     private readonly record struct Shelf(Texture Page, int X, int Y);
+
+    // A stamp, the room that it takes up, and the last frame that drew it.
+    private sealed class Placed(Stamp stamp, long pixels)
+    {
+        public Stamp Stamp { get; } = stamp;
+        public long Pixels { get; } = pixels;
+        public long ShownAt { get; set; }
+    }
 }

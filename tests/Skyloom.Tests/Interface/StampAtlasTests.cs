@@ -32,6 +32,32 @@ public sealed class StampAtlasTests : WorldTest
         Assert.Equal(third, Fill(atlas));
     }
 
+    // Six tiles fill a page, and three pages are less than four screens, so the atlas never overgrows here.
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(18, false)]
+    public void AStillScreenThatShowsLittleOfWhatIsKeptIsRasterisedAgainOntoFewerPages(int shown, bool tidied)
+    {
+        App.Current.ScreenSize = new Vector2(1280, 720);
+        var atlas = new StampAtlas();
+        var first = atlas.Get(new Tile(0));
+        for (var id = 1; id < 18; id++)
+            atlas.Get(new Tile(id));
+
+        // While new stamps keep coming, nothing is rasterised again, however little of the rest is shown.
+        for (var second = 0; second < 10; second++)
+        {
+            ShowForASecond(atlas, shown);
+            atlas.Get(new Dot(second));
+        }
+        Assert.Equal(first, atlas.Get(new Tile(0)));
+
+        for (var second = 0; second < 8; second++)
+            ShowForASecond(atlas, shown);
+        Assert.Equal(tidied, first != atlas.Get(new Tile(0)));
+        Assert.Equal(tidied, first.Texture.IsDestroyed);
+    }
+
     [Fact]
     public void APictureOfItsOwnLetsItsPixelsGoOnceTheDeviceHasThemAndIsPaintedAgainWhenShownAgain()
     {
@@ -67,6 +93,17 @@ public sealed class StampAtlasTests : WorldTest
         Assert.Equal(inFirstTile, page.GetPixel(Tile.Edge / 2, Tile.Edge / 2));
     }
 
+    private void ShowForASecond(StampAtlas atlas, int tiles)
+    {
+        for (var frame = 0; frame < Clock.FramesPerSecond; frame++)
+        {
+            Step();
+            atlas.EmptyIfOvergrown();
+            for (var id = 0; id < tiles; id++)
+                atlas.Get(new Tile(id));
+        }
+    }
+
     private static Stamp Fill(StampAtlas atlas)
     {
         var stamp = atlas.Get(new Square(0));
@@ -81,6 +118,14 @@ public sealed class StampAtlasTests : WorldTest
 
         public int Width => Edge;
         public int Height => Edge;
+
+        public void Paint(SKCanvas canvas) => canvas.Clear(SKColors.White);
+    }
+
+    private readonly record struct Dot(int Id) : IStampSource<Dot>
+    {
+        public int Width => 8;
+        public int Height => 8;
 
         public void Paint(SKCanvas canvas) => canvas.Clear(SKColors.White);
     }
