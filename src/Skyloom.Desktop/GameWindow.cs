@@ -76,6 +76,24 @@ public sealed unsafe class GameWindow : IDisposable
             return;
 
         _runEnded = false;
+        NewContext();
+    }
+
+    /// <summary>
+    /// Gives the run a new context and device, for what the software driver has gathered in the old one. What was drawn into
+    /// pictures that must last is read back and given to the new device; all else is sent again as it is next drawn.
+    /// </summary>
+    /// <exception cref="StartFailure">A new context cannot be made.</exception>
+    public void RenewContext()
+    {
+        var kept = Device.ReadKeptPictures();
+        Device.Reset();
+        NewContext();
+        Device.Restore(kept);
+    }
+
+    private void NewContext()
+    {
         SDL_GL_DestroyContext(_context);
         _context = SDL_GL_CreateContext(_window);
         if (_context is null)

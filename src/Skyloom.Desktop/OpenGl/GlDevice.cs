@@ -1,8 +1,11 @@
 using System;
+using System.Collections.Generic;
+using System.Linq;
 using System.Numerics;
 using Silk.NET.OpenGL;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Graphics;
+using Skyloom.Engine.Scenes;
 using Shader = Skyloom.Engine.Graphics.Shader;
 using Texture = Skyloom.Engine.Graphics.Texture;
 
@@ -197,6 +200,20 @@ public sealed class GlDevice : IGraphicsDevice
         _offScreen = null;
         if (freed)
             NativeHeap.GiveBack();
+    }
+
+    /// <summary>The pictures drawn into render textures that must last, which the device cannot make again.</summary>
+    public List<(RenderTexture Texture, PixelBuffer Picture)> ReadKeptPictures() =>
+        [.. _resources.KeptPictures().Select(kept => (kept.Texture, Read(kept.Copy.Framebuffer, kept.Texture.Width, kept.Texture.Height)))];
+
+    /// <summary>Gives render textures back the pictures that another device held for them.</summary>
+    public void Restore(List<(RenderTexture Texture, PixelBuffer Picture)> kept)
+    {
+        foreach (var (texture, picture) in kept)
+        {
+            if (texture.IsAlive())
+                _resources.Restore(texture, picture);
+        }
     }
 
     /// <summary>Frees all that a run of the game left behind.</summary>
