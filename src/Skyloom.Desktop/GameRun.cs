@@ -1,4 +1,5 @@
 using System;
+using System.Diagnostics;
 using Skyloom.Engine.Content;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Graphics;
@@ -12,7 +13,7 @@ public sealed class GameRun : IDisposable
     // The software driver keeps, for as long as a context lives, much of what every shader variant and picture that it was ever
     // given needed, tens of megabytes over a long play. A context that old is renewed once a scene has gone, when little of what
     // it held is still drawn and the next scene's pictures are being sent anyway.
-    private const int FramesBeforeRenewal = 2 * 60 * 60;
+    private const int FramesBeforeRenewal = 2 * 60 * Clock.FramesPerSecond;
 
     private readonly GameWindow _window;
     private readonly World _world;
@@ -51,6 +52,14 @@ public sealed class GameRun : IDisposable
             _window.ShowFrame();
     }
 
+    /// <summary>Draws with a new context and device from now on, as a long play does now and then on a software driver.</summary>
+    public void RenewContext()
+    {
+        _contextSince = Clock.FrameCount;
+        _window.RenewContext();
+        RenderSystem.Current.Device = _window.Device;
+    }
+
     public void Dispose()
     {
         _world.Dispose();
@@ -63,9 +72,9 @@ public sealed class GameRun : IDisposable
         if (!_window.Device.DrawsInSoftware || Clock.FrameCount - _contextSince < FramesBeforeRenewal)
             return;
 
-        _contextSince = Clock.FrameCount;
-        _window.RenewContext();
-        RenderSystem.Current.Device = _window.Device;
+        var began = Stopwatch.GetTimestamp();
+        RenewContext();
+        Log.Info($"The drawing context was renewed in {Stopwatch.GetElapsedTime(began).TotalMilliseconds:F0} ms.");
     }
 
     private static void Draw() => Guarded.Invoke(static system => system.DrawFrame(), RenderSystem.Current);

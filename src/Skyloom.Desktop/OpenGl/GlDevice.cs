@@ -204,7 +204,9 @@ public sealed class GlDevice : IGraphicsDevice
 
     /// <summary>The pictures drawn into render textures that must last, which the device cannot make again.</summary>
     public List<(RenderTexture Texture, PixelBuffer Picture)> ReadKeptPictures() =>
-        [.. _resources.KeptPictures().Select(kept => (kept.Texture, Read(kept.Copy.Framebuffer, kept.Texture.Width, kept.Texture.Height)))];
+        [.. _resources.KeptPictures()
+            .Where(kept => kept.Texture != _smallFrame && kept.Texture != _beforeEffect)
+            .Select(kept => (kept.Texture, Read(kept.Copy.Framebuffer, kept.Texture.Width, kept.Texture.Height)))];
 
     /// <summary>Gives render textures back the pictures that another device held for them.</summary>
     public void Restore(List<(RenderTexture Texture, PixelBuffer Picture)> kept)
@@ -219,6 +221,9 @@ public sealed class GlDevice : IGraphicsDevice
     /// <summary>Frees all that a run of the game left behind.</summary>
     public void Reset()
     {
+        _smallFrame?.Destroy();
+        _beforeEffect?.Destroy();
+        (_smallFrame, _beforeEffect) = (null, null);
         _resources.FreeAll();
         ForgetStill();
         (_lastDrawnFrame, _drawingSize) = (0, null);

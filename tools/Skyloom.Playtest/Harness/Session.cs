@@ -112,6 +112,9 @@ public sealed class Session : IDisposable
         return picture;
     }
 
+    /// <summary>Draws with a new context from now on.</summary>
+    public void RenewContext() => _run!.RenewContext();
+
     /// <summary>Ends the run as closing the window does.</summary>
     public void Quit()
     {
