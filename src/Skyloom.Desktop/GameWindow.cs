@@ -95,6 +95,9 @@ public sealed unsafe class GameWindow : IDisposable
     private void NewContext()
     {
         SDL_GL_DestroyContext(_context);
+
+        // The old context leaves tens of megabytes of holes in the C heap, which the next run or scene would not fill for a while.
+        NativeHeap.GiveBack();
         _context = SDL_GL_CreateContext(_window);
         if (_context is null)
             throw new StartFailure($"Skyloom could not make its OpenGL context again ({SDL_GetError()}).");
