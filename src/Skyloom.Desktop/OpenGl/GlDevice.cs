@@ -221,8 +221,7 @@ public sealed class GlDevice : IGraphicsDevice
     /// <summary>Frees all that a run of the game left behind.</summary>
     public void Reset()
     {
-        _smallFrame?.Destroy();
-        _beforeEffect?.Destroy();
+        // Its own frames are drawn afresh each time, so a device that comes after it makes its own.
         (_smallFrame, _beforeEffect) = (null, null);
         _resources.FreeAll();
         ForgetStill();
