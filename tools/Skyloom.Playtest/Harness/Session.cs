@@ -149,6 +149,11 @@ public sealed class Session : IDisposable
         _now = Clock.Now;
         _run.Dispose();
         _run = null;
+
+        // The game is started again in a new process, which holds nothing of the run before it; here that run's garbage goes first.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Window.LimitDrawing(null);
     }
 
