@@ -52,12 +52,16 @@ public sealed class GameRun : IDisposable
             _window.ShowFrame();
     }
 
-    /// <summary>Draws with a new context and device from now on, as a long play does now and then on a software driver.</summary>
-    public void RenewContext()
+    /// <summary>
+    /// Draws with a new context and device from now on, as a long play does now and then on a software driver. Answers false, and
+    /// draws on with the old context, if no new one can be made.
+    /// </summary>
+    public bool RenewContext()
     {
         _contextSince = Clock.FrameCount;
-        _window.RenewContext();
+        var renewed = _window.RenewContext();
         RenderSystem.Current.Device = _window.Device;
+        return renewed;
     }
 
     public void Dispose()
@@ -73,8 +77,8 @@ public sealed class GameRun : IDisposable
             return;
 
         var began = Stopwatch.GetTimestamp();
-        RenewContext();
-        Log.Info($"The drawing context was renewed in {Stopwatch.GetElapsedTime(began).TotalMilliseconds:F0} ms.");
+        if (RenewContext())
+            Log.Info($"The drawing context was renewed in {Stopwatch.GetElapsedTime(began).TotalMilliseconds:F0} ms.");
     }
 
     private static void Draw() => Guarded.Invoke(static system => system.DrawFrame(), RenderSystem.Current);

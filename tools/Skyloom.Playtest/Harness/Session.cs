@@ -113,7 +113,7 @@ public sealed class Session : IDisposable
     }
 
     /// <summary>Draws with a new context from now on.</summary>
-    public void RenewContext() => _run!.RenewContext();
+    public bool RenewContext() => _run!.RenewContext();
 
     /// <summary>Ends the run as closing the window does.</summary>
     public void Quit()

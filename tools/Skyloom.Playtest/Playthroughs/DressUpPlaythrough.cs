@@ -77,7 +77,7 @@ public sealed class DressUpPlaythrough : Playthrough
         var drawn = new RenderTexture(8, 8);
         drawn.Clear(Colour.FromRgb(0x3366cc));
         var before = player.Session.Screenshot();
-        player.Session.RenewContext();
+        player.Expect(player.Session.RenewContext(), "a new context");
         player.Expect(player.Session.Screenshot().Bytes.AsSpan().SequenceEqual(before.Bytes), "the same picture from a new context");
         player.ExpectEqual(Colour.FromRgb(0x3366cc), drawn.Pixels[4, 4]);
         drawn.Destroy();
