@@ -77,9 +77,42 @@ public sealed unsafe class GameWindow : IDisposable
 
         _runEnded = false;
         SDL_GL_DestroyContext(_context);
-        _context = SDL_GL_CreateContext(_window);
-        if (_context is null)
+        var context = SDL_GL_CreateContext(_window);
+        if (context is null)
             throw new StartFailure($"Skyloom could not make its OpenGL context again ({SDL_GetError()}).");
+        UseContext(context);
+    }
+
+    /// <summary>
+    /// Gives the run a new context and device, for what the software driver has gathered in the old one. What was drawn into
+    /// pictures that must last is read back and given to the new device; all else is sent again as it is next drawn. Answers false,
+    /// and goes on with the old context, if no new one can be made.
+    /// </summary>
+    public bool RenewContext()
+    {
+        var kept = Device.ReadKeptPictures();
+        Device.Reset();
+        var renewed = SDL_GL_CreateContext(_window);
+        if (renewed is null)
+        {
+            // The old device is then as after a long spell unseen: it sends everything again as it is next drawn.
+            Log.Warning($"The drawing context could not be renewed ({SDL_GetError()}); the old one goes on.");
+            SDL_GL_MakeCurrent(_window, _context);
+            Device.Restore(kept);
+            return false;
+        }
+
+        SDL_GL_DestroyContext(_context);
+        UseContext(renewed);
+        Device.Restore(kept);
+        return true;
+    }
+
+    private void UseContext(SDL_GLContextState* context)
+    {
+        // The old context leaves tens of megabytes of holes in the C heap, which the next run or scene would not fill for a while.
+        NativeHeap.GiveBack();
+        _context = context;
         SDL_GL_SetSwapInterval(1);
         Device = new GlDevice(_gl, _contentFolder, () => PixelSize);
     }

@@ -1,8 +1,11 @@
 using System;
+using System.Collections.Generic;
+using System.Linq;
 using System.Numerics;
 using Silk.NET.OpenGL;
 using Skyloom.Engine.Core;
 using Skyloom.Engine.Graphics;
+using Skyloom.Engine.Scenes;
 using Shader = Skyloom.Engine.Graphics.Shader;
 using Texture = Skyloom.Engine.Graphics.Texture;
 
@@ -199,9 +202,27 @@ public sealed class GlDevice : IGraphicsDevice
             NativeHeap.GiveBack();
     }
 
+    /// <summary>The pictures drawn into render textures that must last, which the device cannot make again.</summary>
+    public List<(RenderTexture Texture, PixelBuffer Picture)> ReadKeptPictures() =>
+        [.. _resources.KeptPictures()
+            .Where(kept => kept.Texture != _smallFrame && kept.Texture != _beforeEffect)
+            .Select(kept => (kept.Texture, Read(kept.Copy.Framebuffer, kept.Texture.Width, kept.Texture.Height)))];
+
+    /// <summary>Gives render textures back the pictures that another device held for them.</summary>
+    public void Restore(List<(RenderTexture Texture, PixelBuffer Picture)> kept)
+    {
+        foreach (var (texture, picture) in kept)
+        {
+            if (texture.IsAlive())
+                _resources.Restore(texture, picture);
+        }
+    }
+
     /// <summary>Frees all that a run of the game left behind.</summary>
     public void Reset()
     {
+        // Its own frames are drawn afresh each time, so a device that comes after it makes its own.
+        (_smallFrame, _beforeEffect) = (null, null);
         _resources.FreeAll();
         ForgetStill();
         (_lastDrawnFrame, _drawingSize) = (0, null);

@@ -22,7 +22,8 @@ internal sealed unsafe class GlTexture : GlResource
     private (TextureFilter, TextureWrap)? _sampling;
     private bool _mipmapsAreStale;
 
-    public GlTexture(GL gl, Texture texture)
+    /// <param name="picture">For a render texture: what it holds, as the device read it back, instead of starting out clear.</param>
+    public GlTexture(GL gl, Texture texture, PixelBuffer? picture = null)
         : base(texture)
     {
         (_gl, _handle) = (gl, gl.GenTexture());
@@ -30,12 +31,14 @@ internal sealed unsafe class GlTexture : GlResource
             return;
 
         gl.BindTexture(TextureTarget.Texture2D, _handle);
-        Allocate(new Size(texture.Width, texture.Height), null);
+        fixed (byte* bytes = picture?.Bytes)
+            Allocate(new Size(texture.Width, texture.Height), bytes);
         var drawingInto = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Framebuffer);
         gl.FramebufferTexture(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, _handle, 0);
-        gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 0f]);
+        if (picture is null)
+            gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 0f]);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, drawingInto);
     }
 

@@ -26,8 +26,9 @@ internal sealed class MaterialBinder(GL gl, ResourceCache resources)
     /// <summary>Readies the material for a draw call; false when its shader does not compile. Hot path.</summary>
     public bool Bind(Material material, Variant variant, in Pass pass, in Matrix4x4 model, Vector4[]? pose = null, Texture? main = null)
     {
-        if (material.DeviceCopy is not Choice choice || choice.Version != material.Version)
-            material.DeviceCopy = choice = new Choice(material.Version, new GlProgram?[Variants]);
+        // A choice made by the device of an earlier context names programs that are gone with it.
+        if (material.DeviceCopy is not Choice choice || choice.Version != material.Version || choice.Binder != this)
+            material.DeviceCopy = choice = new Choice(this, material.Version, new GlProgram?[Variants]);
         if ((choice.Programs[(int)variant] ??= Choose(material, variant)) is not { } program)
             return false;
 
@@ -101,5 +102,5 @@ internal sealed class MaterialBinder(GL gl, ResourceCache resources)
         }
     }
 
-    private sealed record Choice(int Version, GlProgram?[] Programs);
+    private sealed record Choice(MaterialBinder Binder, int Version, GlProgram?[] Programs);
 }

@@ -47,6 +47,20 @@ internal sealed class ResourceCache(GL gl)
         return _resources.Count < count;
     }
 
+    /// <summary>The render textures whose pictures the device alone holds, with their copies.</summary>
+    public IEnumerable<(RenderTexture Texture, GlTexture Copy)> KeptPictures()
+    {
+        foreach (var resource in _resources)
+        {
+            if (resource is GlTexture copy && copy.Owner.TryGetTarget(out var owner) && owner.IsAlive() &&
+                owner is RenderTexture { KeepsPicture: true } texture)
+                yield return (texture, copy);
+        }
+    }
+
+    /// <summary>Makes a render texture's copy at once, holding the picture given.</summary>
+    public void Restore(RenderTexture texture, PixelBuffer picture) => Keep(texture, new GlTexture(gl, texture, picture));
+
     public void FreeAll()
     {
         for (var i = _resources.Count - 1; i >= 0; i--)

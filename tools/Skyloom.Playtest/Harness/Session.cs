@@ -112,6 +112,9 @@ public sealed class Session : IDisposable
         return picture;
     }
 
+    /// <summary>Draws with a new context from now on.</summary>
+    public bool RenewContext() => _run!.RenewContext();
+
     /// <summary>Ends the run as closing the window does.</summary>
     public void Quit()
     {
@@ -146,6 +149,11 @@ public sealed class Session : IDisposable
         _now = Clock.Now;
         _run.Dispose();
         _run = null;
+
+        // The game is started again in a new process, which holds nothing of the run before it; here that run's garbage goes first.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Window.LimitDrawing(null);
     }
 

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
@@ -70,6 +71,18 @@ public sealed class DressUpPlaythrough : Playthrough
         player.ExpectEqual(tried[^1], Catalogue.Current.Find<QELUserDataAsset>("UserData")!.CurrentCharacter);
     }
 
+    // What she wears, and what was drawn into pictures that only the device holds, outlast a new context.
+    private static void RenewContext(Player player)
+    {
+        var drawn = new RenderTexture(8, 8);
+        drawn.Clear(Colour.FromRgb(0x3366cc));
+        var before = player.Session.Screenshot();
+        player.Expect(player.Session.RenewContext(), "a new context");
+        player.Expect(player.Session.Screenshot().Bytes.AsSpan().SequenceEqual(before.Bytes), "the same picture from a new context");
+        player.ExpectEqual(Colour.FromRgb(0x3366cc), drawn.Pixels[4, 4]);
+        drawn.Destroy();
+    }
+
     private static void ChangeClothes(Player player)
     {
         Admire(player, "the dressing room");
@@ -77,6 +90,7 @@ public sealed class DressUpPlaythrough : Playthrough
         var cloth = player.Dressed().PresetObjByName["Tee_Black"].skinnedMeshRenderer.SharedMaterial;
         var print = cloth.GetTexture(MaterialManager.StampProperty);
         player.Expect(print?.Pixels.Bytes.Any(level => level > 0) == true, "a print on the top");
+        RenewContext(player);
 
         TryOn(player, "FairyDress_Green");
         player.Expect(!player.Wears("Tee_Black") && !player.Wears("PleatedSkirt_Red") && player.Wears("Wings_Green"));
