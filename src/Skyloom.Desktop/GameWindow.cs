@@ -29,6 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartFailure">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(string contentFolder)
     {
+        NativeHeap.KeepLargeBlocksApart();
         _contentFolder = contentFolder;
         // Read while the window is made.
         var still = Task.Run(() => ReadSplashStill(contentFolder));

@@ -15,6 +15,30 @@ internal static partial class NativeHeap
     private static bool _canTrim = OperatingSystem.IsLinux();
     private static int _trimming;
 
+    // Blocks this large are mapped on their own, and unmapped once freed.
+    private const int OwnMappingBytes = 256 * 1024;
+    private const int MmapThreshold = -3;
+
+    /// <summary>
+    /// Gives the driver's pictures and buffers pages of their own: left to itself, the heap raises the size from which it does so
+    /// to the largest block yet freed, and then keeps the pages of every picture that goes, scattered among those that stay, until
+    /// they are given back.
+    /// </summary>
+    public static void KeepLargeBlocksApart()
+    {
+        if (!_canTrim)
+            return;
+
+        try
+        {
+            _ = MallOpt(MmapThreshold, OwnMappingBytes);
+        }
+        catch (Exception failure) when (failure is EntryPointNotFoundException or DllNotFoundException)
+        {
+            _canTrim = false;
+        }
+    }
+
     /// <summary>Starts giving back on a worker, since walking a large heap takes milliseconds that a frame cannot spare.</summary>
     public static void GiveBack()
     {
@@ -37,6 +61,9 @@ internal static partial class NativeHeap
             Volatile.Write(ref _trimming, 0);
         }
     }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int MallOpt(int parameter, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint spare);
